@@ -1,0 +1,85 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace ContentGen.Output;
+
+/// <summary>
+/// Writes files under content/ and remembers each one, so that a run can list what it made
+/// and remove what an earlier run made but this one no longer does.
+/// </summary>
+public sealed class ContentWriter
+{
+    public const string ManifestName = "MANIFEST.txt";
+
+    private readonly SortedDictionary<string, (long Size, string Sha)> _written = new(StringComparer.Ordinal);
+
+    public ContentWriter(string root)
+    {
+        Root = Path.GetFullPath(root);
+    }
+
+    public string Root { get; }
+
+    public IReadOnlyDictionary<string, (long Size, string Sha)> Written => _written;
+
+    public string FullPath(string relative) => Path.Combine(Root, relative);
+
+    public void WriteText(string relative, string text) => WriteBytes(relative, Encoding.UTF8.GetBytes(text));
+
+    public void WriteBytes(string relative, byte[] bytes)
+    {
+        var full = FullPath(relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        // Leave identical files alone so a rerun does not touch them at all.
+        if (!File.Exists(full) || !File.ReadAllBytes(full).AsSpan().SequenceEqual(bytes))
+            File.WriteAllBytes(full, bytes);
+        _written[relative.Replace('\\', '/')] = (bytes.LongLength, Convert.ToHexStringLower(SHA256.HashData(bytes)));
+    }
+
+    /// <summary>Records a file that a step produced in place (for example by an outside tool).</summary>
+    public void Adopt(string relative) => WriteBytes(relative, File.ReadAllBytes(FullPath(relative)));
+
+    /// <summary>Deletes files an earlier run listed but this run did not write, then writes the new list.</summary>
+    public void Finish(bool partialRun)
+    {
+        var manifest = FullPath(ManifestName);
+        var previous = File.Exists(manifest) ? ReadManifest(manifest) : new Dictionary<string, string>();
+        if (partialRun)
+        {
+            // A partial run keeps whatever the skipped steps made last time.
+            foreach (var (path, line) in previous)
+                if (!_written.ContainsKey(path) && File.Exists(FullPath(path)))
+                    _written[path] = ParseLine(line);
+        }
+        else
+        {
+            foreach (var path in previous.Keys)
+                if (!_written.ContainsKey(path) && File.Exists(FullPath(path)))
+                    File.Delete(FullPath(path));
+        }
+        var text = new StringBuilder();
+        foreach (var (path, (size, sha)) in _written)
+            text.Append(sha).Append("  ").Append(size).Append("  ").Append(path).Append('\n');
+        File.WriteAllText(manifest, text.ToString());
+    }
+
+    public long TotalBytes() => _written.Values.Sum(v => v.Size);
+
+    private static Dictionary<string, string> ReadManifest(string path)
+    {
+        var result = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var line in File.ReadLines(path))
+        {
+            var parts = line.Split("  ", 3);
+            if (parts.Length == 3)
+                result[parts[2]] = line;
+        }
+        return result;
+    }
+
+    private static (long, string) ParseLine(string line)
+    {
+        var parts = line.Split("  ", 3);
+        return (long.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture), parts[0]);
+    }
+}

@@ -1,0 +1,26 @@
+using ContentGen;
+using ContentGen.Cast;
+using ContentGen.Output;
+using ContentGen.Tables;
+
+GeneratorOptions options;
+try
+{
+    options = GeneratorOptions.Parse(args);
+}
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine("usage: content_gen [--content DIR] [--only STEP,STEP] [--contact-sheet FILE.png]");
+    return 2;
+}
+
+var cast = CastParser.ParseFile(options.CastFile);
+var output = new ContentWriter(options.ContentRoot);
+
+if (options.Runs("tables"))
+    TableBuilder.Write(cast, output);
+
+output.Finish(options.Partial);
+Console.WriteLine($"{output.Written.Count} files, {output.TotalBytes() / 1024.0 / 1024.0:F2} MB in {output.Root}");
+return 0;
