@@ -1,0 +1,7 @@
+namespace EngineTests;
+
+/// <summary>Tests that run an engine host share static state, so they run one at a time.</summary>
+[CollectionDefinition("Engine", DisableParallelization = true)]
+public sealed class EngineCollection
+{
+}
