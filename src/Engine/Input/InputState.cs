@@ -54,12 +54,37 @@ public sealed class InputState
         WheelDelta = 0;
         lock (_lock)
         {
-            while (_queue.Count > 0)
+            // Events of a key or button that already changed this frame wait for the next frame, in order;
+            // other keys go on, so a quick tap of one key does not hold up the rest.
+            Array.Clear(_blocked);
+            _blockedPointer = false;
+            var n = _queue.Count;
+            for (var i = 0; i < n; i++)
             {
-                if (!TryApply(_queue.Peek())) break;
-                _queue.Dequeue();
+                var e = _queue.Dequeue();
+                if (IsBlocked(e) || !TryApply(e))
+                {
+                    Block(e);
+                    _queue.Enqueue(e);
+                }
             }
         }
+    }
+
+    private readonly bool[] _blocked = new bool[KeyCount];
+    private bool _blockedPointer;
+
+    private bool IsBlocked(in InputEvent e) => e.Kind switch
+    {
+        InputEventKind.KeyDown or InputEventKind.KeyUp => (int)e.Key > 0 && (int)e.Key < KeyCount && _blocked[(int)e.Key],
+        InputEventKind.PointerDown or InputEventKind.PointerUp or InputEventKind.PointerMove => _blockedPointer,
+        _ => false,
+    };
+
+    private void Block(in InputEvent e)
+    {
+        if (e.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp) _blocked[(int)e.Key] = true;
+        else if (e.Kind is InputEventKind.PointerDown or InputEventKind.PointerUp or InputEventKind.PointerMove) _blockedPointer = true;
     }
 
     private bool TryApply(in InputEvent e)
