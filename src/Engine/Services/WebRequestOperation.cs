@@ -42,7 +42,7 @@ public sealed class WebRequestOperation : CustomYieldInstruction
     public byte[] Data => _outcome?.Data ?? [];
 
     /// <summary>The response body decoded as UTF-8.</summary>
-    public string Text => _text ??= IsDone ? Encoding.UTF8.GetString(Data) : string.Empty;
+    public string Text => IsDone ? _text ??= Encoding.UTF8.GetString(Data) : string.Empty;
 
     /// <summary>What went wrong, without the address's query; null on success or while in progress.</summary>
     public string? Error => _outcome?.Error;

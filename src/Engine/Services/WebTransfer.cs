@@ -12,17 +12,18 @@ internal static class WebTransfer
     {
         string safeUrl = request.SafeUrl;
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
-            return Failed(WebResult.ConnectionError, $"Invalid address (only http and https are allowed): {safeUrl}");
+            return Failed(WebResult.ConnectionError, 0, $"Invalid address (only http and https are allowed): {safeUrl}");
 
         using var cancel = CancellationTokenSource.CreateLinkedTokenSource(shutdown);
         if (timeoutSeconds > 0)
             cancel.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
         var token = cancel.Token;
+        long code = 0;
         try
         {
             using var message = BuildMessage(request, uri);
             using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
-            long code = (long)response.StatusCode;
+            code = (long)response.StatusCode;
             var headers = CollectHeaders(response);
             if (response.Content.Headers.ContentLength is long declared && declared > maxBytes)
                 return new WebOutcome(WebResult.DataProcessingError, code, [], TooLarge(maxBytes), headers);
@@ -42,26 +43,26 @@ internal static class WebTransfer
             byte[] data = await ReadCappedAsync(body, maxBytes, token).ConfigureAwait(false);
             return new WebOutcome(WebResult.Success, code, data, null, headers);
         }
-        catch (OperationCanceledException) when (shutdown.IsCancellationRequested)
+        catch (Exception) when (shutdown.IsCancellationRequested)
         {
-            return Failed(WebResult.ConnectionError, $"Request aborted: {safeUrl}");
+            return Failed(WebResult.ConnectionError, code, $"Request aborted: {safeUrl}");
         }
         catch (OperationCanceledException)
         {
-            return Failed(WebResult.ConnectionError, $"Request timeout after {timeoutSeconds} s: {safeUrl}");
+            return Failed(WebResult.ConnectionError, code, $"Request timeout after {timeoutSeconds} s: {safeUrl}");
         }
         catch (WebDataException e)
         {
-            return Failed(WebResult.DataProcessingError, UrlText.Scrub(e.Message, request.Url));
+            return Failed(WebResult.DataProcessingError, code, UrlText.Scrub(e.Message, request.Url));
         }
         catch (Exception e) when (e is HttpRequestException or IOException)
         {
-            return Failed(WebResult.ConnectionError, UrlText.Scrub($"Connection failed ({safeUrl}): {Innermost(e).Message}", request.Url));
+            return Failed(WebResult.ConnectionError, code, UrlText.Scrub($"Connection failed ({safeUrl}): {Innermost(e).Message}", request.Url));
         }
         catch (Exception e)
         {
             // Whatever else happens, the operation must finish and say why.
-            return Failed(WebResult.DataProcessingError, UrlText.Scrub($"{e.GetType().Name}: {e.Message} ({safeUrl})", request.Url));
+            return Failed(WebResult.DataProcessingError, code, UrlText.Scrub($"{e.GetType().Name}: {e.Message} ({safeUrl})", request.Url));
         }
     }
 
@@ -203,5 +204,5 @@ internal static class WebTransfer
         return e;
     }
 
-    private static WebOutcome Failed(WebResult result, string error) => new(result, 0, [], error, NoHeaders);
+    private static WebOutcome Failed(WebResult result, long code, string error) => new(result, code, [], error, NoHeaders);
 }

@@ -30,6 +30,7 @@ public sealed class WebClientServiceTests : IClassFixture<FakeWebServer>, IDispo
         await operation.WorkFinished.WaitAsync(TimeSpan.FromSeconds(30));
         Assert.False(operation.IsDone);
         Assert.True(operation.KeepWaiting);
+        Assert.Equal("", operation.Text);
 
         _dispatcher.RunPending();
 
