@@ -1,4 +1,5 @@
 using ContentGen;
+using ContentGen.Art;
 using ContentGen.Cast;
 using ContentGen.Output;
 using ContentGen.Tables;
@@ -20,6 +21,10 @@ var output = new ContentWriter(options.ContentRoot);
 
 if (options.Runs("tables"))
     TableBuilder.Write(cast, output);
+if (options.Runs("pictures"))
+    PictureBuilder.Write(cast, output);
+if (options.ContactSheet is not null)
+    PictureBuilder.WriteContactSheets(options.ContactSheet, output.Root);
 
 output.Finish(options.Partial);
 Console.WriteLine($"{output.Written.Count} files, {output.TotalBytes() / 1024.0 / 1024.0:F2} MB in {output.Root}");
