@@ -23,6 +23,10 @@ if (options.Runs("tables"))
     TableBuilder.Write(cast, output);
 if (options.Runs("pictures"))
     PictureBuilder.Write(cast, output);
+if (options.Runs("sounds"))
+    ContentGen.Audio.SoundBank.Write(output);
+if (options.Runs("voices"))
+    ContentGen.Audio.VoiceMessages.Write(cast, output);
 if (options.ContactSheet is not null)
     PictureBuilder.WriteContactSheets(options.ContactSheet, output.Root);
 

@@ -89,6 +89,7 @@ public sealed class CastParser
                 "v" => voice with { Voice = value },
                 "p" => voice with { Pitch = ParseInt(value) },
                 "s" => voice with { Speed = ParseInt(value) },
+                "fx" => voice with { Fx = value },
                 _ => throw Error($"unknown voice setting '{key}'"),
             };
         }
