@@ -1,0 +1,7 @@
+using DesignPattern;
+
+namespace DataLoader.Runtime;
+
+public class Data : SingletonBehaviour<DataConfigLoader>
+{
+}

@@ -1,0 +1,6 @@
+namespace DataLoader.Runtime.TavrinLocalData;
+
+public class CharacterUnlockInfo
+{
+    public int idUnlock;
+}

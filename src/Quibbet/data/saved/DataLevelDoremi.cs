@@ -1,0 +1,6 @@
+namespace DataLoader.Runtime.TavrinLocalData;
+
+public class DataLevelDoremi
+{
+    public int levelCurrent;
+}

@@ -1,0 +1,6 @@
+namespace DataLoader.Runtime.TavrinLocalData;
+
+public class DataLevelSoundChallenge
+{
+    public int levelCurrent;
+}

@@ -1,0 +1,6 @@
+namespace DataLoader.Runtime.TavrinLocalData;
+
+public class DataSaveMessageData
+{
+    public Dictionary<string, MessageSave> DataSeenMessageSaves = new();
+}

@@ -1,0 +1,7 @@
+using DesignPattern;
+
+namespace DataLoader.Runtime.TavrinLocalData;
+
+public class GameData : SingletonBehaviour<GameDataController>
+{
+}

@@ -1,0 +1,6 @@
+namespace DataLoader.Runtime.Base;
+
+public class RowContainerData
+{
+    public List<RowData> rowList = new();
+}

@@ -1,0 +1,6 @@
+namespace DataLoader.Runtime;
+
+public class RowData
+{
+    public List<string> data = new();
+}

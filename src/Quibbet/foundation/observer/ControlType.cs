@@ -1,0 +1,5 @@
+public enum ControlType
+{
+    TapAndHold = 0,
+    Voice = 1,
+}

@@ -1,0 +1,5 @@
+public enum EquipmentType
+{
+    Balloon = 0,
+    Lifebuoy = 1,
+}

@@ -1,0 +1,4 @@
+public static class ObserverKeyGameSound
+{
+    public const string PASS_WALL_POINT = "PASS_WALL_POINT";
+}

@@ -1,0 +1,5 @@
+public enum TimeConditionType
+{
+    Down = 0,
+    Up = 1,
+}
