@@ -32,4 +32,17 @@ public sealed class CorruptRecordTests
         Assert.Contains($"\"{key}\"", error.Message);
         Assert.Equal(0, host.Context.ExceptionCount);
     }
+
+    [Fact]
+    public void An_integer_under_a_record_key_is_kept_aside_as_its_digits()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("DATA_SAVE_DOREMI", 4);
+        using var host = new HeadlessHost(new EngineServices { Prefs = prefs });
+
+        var record = new DataSaveSoundChallenge();
+
+        Assert.Equal(1, record.GetData().levelCurrent);
+        Assert.Equal("4", prefs.GetString("DATA_SAVE_DOREMI.corrupt"));
+    }
 }

@@ -93,8 +93,11 @@ public sealed class SavedRecordTests : IDisposable
     {
         var flashlight = MakeController().FlashlightSaveData();
         var storedWhenTold = "unset";
-        Singleton<Observer>.Instance.AddObserver(FlashlightSaveData.FLASHLIGHT_CHANGED_KEY,
-            _ => storedWhenTold = _prefs.GetString("FlashlightSaveData", "absent"));
+        Singleton<Observer>.Instance.AddObserver(FlashlightSaveData.FLASHLIGHT_CHANGED_KEY, _ =>
+        {
+            storedWhenTold = _prefs.GetString("FlashlightSaveData", "absent");
+            flashlight.GetData();
+        });
 
         flashlight.ChangeFlashlightState(false);
 

@@ -16,6 +16,7 @@ public class FlashlightSaveData : LocalPrefData<bool>
     {
         _data = state;
         Singleton<Observer>.Instance.Notify(FLASHLIGHT_CHANGED_KEY);
-        Save(_data);
+        // The new state itself is saved: a listener that reads the record meanwhile reloads the old one.
+        Save(state);
     }
 }

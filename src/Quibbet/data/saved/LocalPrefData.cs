@@ -56,7 +56,8 @@ public abstract class LocalPrefData<T>
 
     private static bool TryRead(IPreferenceStore prefs, string key, out T value)
     {
-        var text = prefs.GetString(key);
+        // An integer under a record's key reads as no string; keep its digits rather than lose them.
+        var text = prefs.GetString(key, null!) ?? prefs.GetInt(key).ToString(System.Globalization.CultureInfo.InvariantCulture);
         try
         {
             var read = JsonSerializer.Deserialize<T>(text, RecordJson.Options);
