@@ -1,0 +1,14 @@
+namespace Engine.UI;
+
+/// <summary>The visual state of a control.</summary>
+public enum SelectionState
+{
+    /// <summary>Idle.</summary>
+    Normal,
+    /// <summary>The pointer is over it.</summary>
+    Highlighted,
+    /// <summary>Held down.</summary>
+    Pressed,
+    /// <summary>Not interactable.</summary>
+    Disabled,
+}
