@@ -1,0 +1,24 @@
+using Engine.UI;
+
+public class TimeDownConditionText : TimeCondition
+{
+    public Text? txtTimeDown;
+
+    public override void ReStartTiming(float timingTarget, bool resetTiming)
+    {
+        GameObject.SetActive(true);
+        base.ReStartTiming(timingTarget, resetTiming);
+    }
+
+    protected override void UpdateTiming()
+    {
+        if (txtTimeDown is null) return;
+        txtTimeDown.Value = ((int)(timeTarget - timeCurrent)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    protected override void TimingCompleted()
+    {
+        timeCurrent = 0f;
+        GameObject.SetActive(false);
+    }
+}
