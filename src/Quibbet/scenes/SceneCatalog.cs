@@ -1,0 +1,17 @@
+using Engine.Core;
+
+namespace Quibbet.Scenes;
+
+/// <summary>Every scene of the game and the builder that fills it.</summary>
+internal static class SceneCatalog
+{
+    public static void RegisterAll(SceneManagerState scenes)
+    {
+        scenes.Register(ScenesName.Loading, LoadingScene.Build);
+        scenes.Register(ScenesName.GameMenuChatAndCall, PlaceholderScene.Builder(ScenesName.GameMenuChatAndCall));
+        scenes.Register(ScenesName.GameMenu, PlaceholderScene.Builder(ScenesName.GameMenu));
+        scenes.Register(ScenesName.Platform, PlaceholderScene.Builder(ScenesName.Platform));
+        scenes.Register(ScenesName.DoReMi, PlaceholderScene.Builder(ScenesName.DoReMi));
+        scenes.Register(ScenesName.SoundChallenge, PlaceholderScene.Builder(ScenesName.SoundChallenge));
+    }
+}

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace QuibbetEndToEnd;
+
+/// <summary>Runs the built game as a separate process, the way a player or CI starts it.</summary>
+internal static class GameProcess
+{
+    public sealed record Result(int ExitCode, string Output, string Error, bool TimedOut);
+
+    public static string ScriptPath(string name) => Path.Combine(AppContext.BaseDirectory, "scripts", name);
+
+    public static Result Run(IEnumerable<string> args, TimeSpan timeout, IDictionary<string, string?>? env = null)
+    {
+        var psi = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Quibbet.dll"));
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        if (env is not null)
+            foreach (var (k, v) in env)
+            {
+                if (v is null) psi.Environment.Remove(k);
+                else psi.Environment[k] = v;
+            }
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        var exited = p.WaitForExit(timeout);
+        if (!exited)
+        {
+            try { p.Kill(entireProcessTree: true); } catch (InvalidOperationException) { }
+            p.WaitForExit();
+        }
+        return new Result(exited ? p.ExitCode : -1, stdout.Result, stderr.Result, !exited);
+    }
+
+    /// <summary>A fresh data folder for one run.</summary>
+    public static string NewDataDir()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "quibbet-e2e-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+}
