@@ -1,0 +1,7 @@
+using DesignPattern;
+
+namespace Base.Sounds.Runtime;
+
+public class MySound : SingletonBehaviour<SoundController>
+{
+}

@@ -1,0 +1,7 @@
+using DesignPattern;
+
+namespace Base.Vibrate;
+
+public class Vibrate : SingletonBehaviour<VibrateController>
+{
+}
