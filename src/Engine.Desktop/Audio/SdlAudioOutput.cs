@@ -46,8 +46,8 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
         if (!SdlSubsystem.TryInit(SDL_InitFlags.SDL_INIT_AUDIO, log, "Sound output")) return null;
         var output = new SdlAudioOutput(mixer, log, SDL_GetCurrentAudioDriver() ?? "audio");
         output._self = GCHandle.Alloc(output);
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
-        output._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &OnMoreSound, GCHandle.ToIntPtr(output._self));
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        output._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &OnMoreSound, GCHandle.ToIntPtr(output._self));
         if (output._stream is null || !SDL_ResumeAudioStreamDevice(output._stream))
         {
             log.Warning($"No sound device ({SDL_GetError()}): playing silently.");

@@ -49,8 +49,8 @@ public sealed unsafe class SdlMicrophoneBackend : IMicrophoneBackend
             id = d.Id;
             break;
         }
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = frequency };
-        var stream = SDL_OpenAudioDeviceStream(id, &spec, null, IntPtr.Zero);
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = frequency };
+        var stream = SDL_OpenAudioDeviceStream(id, &wanted, null, IntPtr.Zero);
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
         {
             _log.Warning($"Microphone '{device}' could not be opened ({SDL_GetError()}).");

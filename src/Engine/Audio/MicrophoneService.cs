@@ -19,6 +19,9 @@ public sealed class MicrophoneService : IDisposable
     /// <summary>Highest capture rate accepted.</summary>
     public const int MaxFrequency = 192_000;
 
+    /// <summary>Largest buffer in samples (about 11 minutes at 48 kHz), so a typo cannot ask for gigabytes.</summary>
+    public const int MaxBufferSamples = 1 << 25;
+
     private readonly Dictionary<string, Recording> _recordings = new(StringComparer.Ordinal);
     private readonly float[] _scratch = new float[4096];
     private readonly Logger _log;
@@ -61,6 +64,8 @@ public sealed class MicrophoneService : IDisposable
             throw new ArgumentOutOfRangeException(nameof(lengthSec), lengthSec, $"Length must be 1 to {MaxLengthSeconds} seconds.");
         if (frequency is < MinFrequency or > MaxFrequency)
             throw new ArgumentOutOfRangeException(nameof(frequency), frequency, $"Frequency must be {MinFrequency} to {MaxFrequency} Hz.");
+        if ((long)lengthSec * frequency > MaxBufferSamples)
+            throw new ArgumentOutOfRangeException(nameof(lengthSec), lengthSec, $"A buffer holds at most {MaxBufferSamples} samples.");
         var clip = AudioClip.Create("Microphone", lengthSec * frequency, 1, frequency);
         var name = Resolve(device);
         if (name is null)
