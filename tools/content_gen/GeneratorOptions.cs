@@ -8,11 +8,14 @@ public sealed class GeneratorOptions
     public HashSet<string> Steps { get; } = new(StringComparer.Ordinal);
     public string? ContactSheet { get; private set; }
 
+    /// <summary>Only this call clip (for trying out the animation); makes the run partial.</summary>
+    public string? Clip { get; private set; }
+
     public static readonly string[] AllSteps = ["tables", "pictures", "sounds", "voices", "clips", "fonts"];
 
     public bool Runs(string step) => Steps.Count == 0 || Steps.Contains(step);
 
-    public bool Partial => Steps.Count > 0 && !AllSteps.All(Steps.Contains);
+    public bool Partial => Clip is not null || (Steps.Count > 0 && !AllSteps.All(Steps.Contains));
 
     public static GeneratorOptions Parse(string[] args)
     {
@@ -32,6 +35,7 @@ public sealed class GeneratorOptions
                     }
                     break;
                 case "--contact-sheet" when i + 1 < args.Length: options.ContactSheet = args[++i]; break;
+                case "--clip" when i + 1 < args.Length: options.Clip = args[++i]; break;
                 default: throw new ArgumentException($"unknown argument '{args[i]}'");
             }
         }

@@ -27,6 +27,8 @@ if (options.Runs("sounds"))
     ContentGen.Audio.SoundBank.Write(output);
 if (options.Runs("voices"))
     ContentGen.Audio.VoiceMessages.Write(cast, output);
+if (options.Runs("clips"))
+    ContentGen.Clips.ClipBuilder.Write(cast, output, options.Clip);
 if (options.ContactSheet is not null)
     PictureBuilder.WriteContactSheets(options.ContactSheet, output.Root);
 

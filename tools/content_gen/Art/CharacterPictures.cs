@@ -38,9 +38,9 @@ public static class CharacterPictures
     }
 
     /// <summary>The full scene in portrait space; bob lifts the figure, tilt leans it (degrees).</summary>
-    public static void DrawScene(SKCanvas canvas, CastCharacter c, Look look, Pose pose, float bob, float tilt)
+    public static void DrawScene(SKCanvas canvas, CastCharacter c, Look look, Pose pose, float bob, float tilt, float drift = 0f)
     {
-        Backdrop.Draw(canvas, c, look, pose.Time);
+        Backdrop.Draw(canvas, c, look, drift);
         var lift = look.Hover + bob;
         Backdrop.Floor(canvas, c, 400 - lift * 0.6f);
         canvas.Save();

@@ -31,5 +31,13 @@ public static class PictureBuilder
         string[] themes = [.. Directory.GetDirectories(Path.Combine(contentRoot, "QuibbetUI")).Where(d => d.EndsWith("Themes", StringComparison.Ordinal))
             .SelectMany(d => Directory.GetFiles(d, "*.png", SearchOption.AllDirectories)).Order(StringComparer.Ordinal)];
         ContactSheet.Write(stem + "-themes.png", themes, 160, 284, 8, new SKColor(0x33, 0x33, 0x33));
+        var videos = Path.Combine(contentRoot, "Videos");
+        if (Directory.Exists(videos))
+        {
+            var clips = Directory.GetFiles(videos, "*.webp").Order(StringComparer.Ordinal).ToList();
+            ContentGen.Clips.ClipSheet.Write(stem + "-clips.png", clips, 8);
+            if (clips.Count > 0)
+                ContentGen.Clips.ClipSheet.WriteFrame(stem + "-frame.png", clips[0], 100);
+        }
     }
 }
