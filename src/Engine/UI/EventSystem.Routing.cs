@@ -25,6 +25,7 @@ public sealed partial class EventSystem
         _data.EligibleForClick = true;
         _data.Dragging = false;
         _data.Used = false;
+        _data.UseDragThreshold = true;
         var focus = GetEventHandler<ISelectHandler>(_topHit);
         SetSelectedGameObject(focus);
         var press = GetEventHandler<IPointerDownHandler>(_topHit);
@@ -39,7 +40,7 @@ public sealed partial class EventSystem
     private void ProcessDrag(EngineContext ctx, Vector2 screen, bool moved)
     {
         if (_data.PointerDrag is not { IsDestroyed: false } drag) return;
-        if (!_data.Dragging && Vector2.Distance(screen, _pressScreen) >= DragThreshold)
+        if (!_data.Dragging && (moved && !_data.UseDragThreshold || Vector2.Distance(screen, _pressScreen) >= DragThreshold))
         {
             _data.Dragging = true;
             Execute<IBeginDragHandler>(drag, ctx, static (h, d) => h.OnBeginDrag(d));

@@ -42,6 +42,9 @@ public sealed class PointerEventData
     /// <summary>False once a drag was taken by another object than the pressed one: no click follows.</summary>
     public bool EligibleForClick { get; internal set; }
 
+    /// <summary>When false (set by a handler at the potential-drag stage) a drag begins with any movement.</summary>
+    public bool UseDragThreshold { get; set; } = true;
+
     /// <summary>Set by a handler to stop the event from going further (unused by the built-in routing).</summary>
     public bool Used { get; set; }
 }
