@@ -39,9 +39,10 @@ internal sealed class AutomationRunner : IFrameSystem
     {
         if (Finished) return;
         var now = ctx.Time.UnscaledTimeAsDouble;
-        if (_waitingFor is not null)
+        if (_waitingFor is { } waiting)
         {
-            if (_waitingFor(ctx)) _waitingFor = null;
+            // A condition may chain the next wait (a press chains its release); keep that one.
+            if (waiting(ctx)) { if (_waitingFor == waiting) _waitingFor = null; }
             else if (now >= _deadline)
             {
                 _waitingFor = null;
@@ -109,7 +110,11 @@ internal sealed class AutomationRunner : IFrameSystem
             case "mic":
                 if (_hooks.Microphone is null) { Fail(c, "no fake microphone on this host", ctx); return; }
                 ScriptCommand.ParseMic(c.Argument, out var mode, out var value);
-                _hooks.Microphone(mode, value);
+                try { _hooks.Microphone(mode, value); }
+                catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+                {
+                    Fail(c, e.Message, ctx);
+                }
                 break;
             case "expect":
                 if (!_ui.HasVisibleText(c.Argument)) Fail(c, $"no visible text '{c.Argument}'", ctx);

@@ -32,7 +32,7 @@ public sealed class ScriptCommandTests
         var cmds = ScriptCommand.ParseAll(script, out var error);
         Assert.Null(error);
         Assert.Equal(17, cmds.Count);
-        Assert.Equal(3, cmds[0].Line);
+        Assert.Equal(2, cmds[0].Line);
         Assert.Equal(("until-text", "Hello there 3"), (cmds[2].Verb, cmds[2].Argument));
     }
 

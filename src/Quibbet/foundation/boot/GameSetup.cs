@@ -1,4 +1,7 @@
+using System.Globalization;
+using Engine.Audio;
 using Engine.Core;
+using Engine.Rendering;
 using Quibbet.Automation;
 
 namespace Quibbet.Boot;
@@ -6,10 +9,11 @@ namespace Quibbet.Boot;
 /// <summary>Wiring shared by both hosts: backends, the script runner and the fake microphone hook.</summary>
 internal static class GameSetup
 {
-    /// <summary>Backends for a run without a window.</summary>
+    /// <summary>Backends for a run without a window: pictures by their header only, silent audio.</summary>
     public static void InstallHeadless(EngineContext ctx)
     {
-        _ = ctx;
+        HeadlessBackends.Install(ctx.Services);
+        HeadlessAudio.Install(ctx.Services);
     }
 
     /// <summary>Adds the script runner at the input stage when a script was given.</summary>
@@ -21,10 +25,24 @@ internal static class GameSetup
         return runner;
     }
 
-    /// <summary>The hook behind the script's "mic" command.</summary>
-    public static Action<string, string>? FakeMicrophone(EngineContext ctx)
+    /// <summary>
+    /// The hook behind the script's "mic" command: the first use swaps whatever microphone there is for the fake
+    /// one, so a script is heard the same on every machine.
+    /// </summary>
+    public static Action<string, string> FakeMicrophone(EngineContext ctx) => (mode, value) =>
     {
-        _ = ctx;
-        return null;
-    }
+        var mic = ctx.Services.Microphone;
+        var fake = mic.Fake;
+        if (fake is null)
+        {
+            fake = new Engine.Audio.FakeMicrophone();
+            mic.SetBackend(fake);
+        }
+        fake.SetSource(mode switch
+        {
+            "tone" => FakeMicrophoneSource.Tone(float.Parse(value, CultureInfo.InvariantCulture)),
+            "wav" => FakeMicrophoneSource.Wav(value),
+            _ => FakeMicrophoneSource.Silence,
+        });
+    };
 }
