@@ -10,6 +10,7 @@ namespace ContentGen.Output;
 public sealed class ContentWriter
 {
     public const string ManifestName = "MANIFEST.txt";
+    public const string ReadmeName = "README.md";
 
     private readonly SortedDictionary<string, (long Size, string Sha)> _written = new(StringComparer.Ordinal);
 
@@ -39,28 +40,33 @@ public sealed class ContentWriter
     /// <summary>Records a file that a step produced in place (for example by an outside tool).</summary>
     public void Adopt(string relative) => WriteBytes(relative, File.ReadAllBytes(FullPath(relative)));
 
-    /// <summary>Deletes files an earlier run listed but this run did not write, then writes the new list.</summary>
-    public void Finish(bool partialRun)
+    /// <summary>
+    /// A partial run keeps what the skipped steps made last time; a full run deletes files an
+    /// earlier run listed but this one did not make.
+    /// </summary>
+    public void KeepPrevious(bool partialRun)
     {
         var manifest = FullPath(ManifestName);
-        var previous = File.Exists(manifest) ? ReadManifest(manifest) : new Dictionary<string, string>();
-        if (partialRun)
+        if (!File.Exists(manifest))
+            return;
+        foreach (var (path, line) in ReadManifest(manifest))
         {
-            // A partial run keeps whatever the skipped steps made last time.
-            foreach (var (path, line) in previous)
-                if (!_written.ContainsKey(path) && File.Exists(FullPath(path)))
-                    _written[path] = ParseLine(line);
+            if (_written.ContainsKey(path) || !File.Exists(FullPath(path)) || path == ReadmeName)
+                continue;
+            if (partialRun)
+                _written[path] = ParseLine(line);
+            else
+                File.Delete(FullPath(path));
         }
-        else
-        {
-            foreach (var path in previous.Keys)
-                if (!_written.ContainsKey(path) && File.Exists(FullPath(path)))
-                    File.Delete(FullPath(path));
-        }
+    }
+
+    /// <summary>Writes the list of every file with its size and checksum.</summary>
+    public void Finish()
+    {
         var text = new StringBuilder();
         foreach (var (path, (size, sha)) in _written)
             text.Append(sha).Append("  ").Append(size).Append("  ").Append(path).Append('\n');
-        File.WriteAllText(manifest, text.ToString());
+        File.WriteAllText(FullPath(ManifestName), text.ToString());
     }
 
     public long TotalBytes() => _written.Values.Sum(v => v.Size);
