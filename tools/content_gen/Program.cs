@@ -38,6 +38,11 @@ try
     output.KeepPrevious(options.Partial);
     ReadmeWriter.Write(cast, output);
     output.Finish();
+    var problems = ContentCheck.Run(output.Root);
+    foreach (var problem in problems)
+        Console.Error.WriteLine("check: " + problem);
+    if (problems.Count > 0)
+        return 1;
     if (options.ContactSheet is not null)
         PictureBuilder.WriteContactSheets(options.ContactSheet, output.Root);
     Console.WriteLine($"{output.Written.Count} files, {output.TotalBytes() / 1024.0 / 1024.0:F2} MB in {output.Root}");

@@ -41,23 +41,27 @@ public sealed class ContentWriter
     public void Adopt(string relative) => WriteBytes(relative, File.ReadAllBytes(FullPath(relative)));
 
     /// <summary>
-    /// A partial run keeps what the skipped steps made last time; a full run deletes files an
-    /// earlier run listed but this one did not make.
+    /// A partial run keeps what the skipped steps made earlier (every file already in the folder);
+    /// a full run deletes files an earlier run listed but this one did not make.
     /// </summary>
     public void KeepPrevious(bool partialRun)
     {
+        if (partialRun)
+        {
+            foreach (var full in Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories))
+            {
+                var path = Path.GetRelativePath(Root, full).Replace('\\', '/');
+                if (path is not ManifestName and not ReadmeName && !path.EndsWith(".tmp", StringComparison.Ordinal) && !_written.ContainsKey(path))
+                    Adopt(path);
+            }
+            return;
+        }
         var manifest = FullPath(ManifestName);
         if (!File.Exists(manifest))
             return;
-        foreach (var (path, line) in ReadManifest(manifest))
-        {
-            if (_written.ContainsKey(path) || !File.Exists(FullPath(path)) || path == ReadmeName)
-                continue;
-            if (partialRun)
-                _written[path] = ParseLine(line);
-            else
+        foreach (var path in ReadManifest(manifest).Keys)
+            if (!_written.ContainsKey(path) && File.Exists(FullPath(path)) && path != ReadmeName)
                 File.Delete(FullPath(path));
-        }
     }
 
     /// <summary>Writes the list of every file with its size and checksum.</summary>
@@ -81,11 +85,5 @@ public sealed class ContentWriter
                 result[parts[2]] = line;
         }
         return result;
-    }
-
-    private static (long, string) ParseLine(string line)
-    {
-        var parts = line.Split("  ", 3);
-        return (long.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture), parts[0]);
     }
 }
