@@ -1,0 +1,10 @@
+namespace UI.Effect;
+
+public interface IEffect
+{
+    ButtonEffectType EffectType();
+
+    void Show(object? data = null);
+
+    void Hide(object? data = null);
+}

@@ -1,0 +1,8 @@
+namespace UI.Effect;
+
+public interface IEffectTween
+{
+    void OnPlay();
+
+    void OnHide();
+}

@@ -1,0 +1,7 @@
+using DesignPattern;
+
+namespace UI.Presenter.Base;
+
+public class PopupManager : SingletonBehaviour<PopupUI>
+{
+}

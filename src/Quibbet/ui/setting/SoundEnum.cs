@@ -1,0 +1,5 @@
+public enum SoundEnum
+{
+    Music = 0,
+    SFX = 1,
+}
