@@ -1,0 +1,8 @@
+using System.Text.Json.Serialization;
+
+[Serializable]
+public class Content
+{
+    [JsonInclude] public string role = "";
+    [JsonInclude] public Part[] parts = [];
+}

@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+[Serializable]
+public class Part
+{
+    [JsonInclude] public string text = "";
+}

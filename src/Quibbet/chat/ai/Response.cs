@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+[Serializable]
+public class Response
+{
+    [JsonInclude] public Candidate[]? candidates;
+}
