@@ -14,6 +14,7 @@ public static class PictureBuilder
         MiniGameIcons.Write(output);
         ThemePainter.Write(output);
         UiSprites.Write(output);
+        EmojiSprites.Write(output);
     }
 
     /// <summary>Writes NAME-cast.png and NAME-icons.png beside the given path.</summary>
@@ -27,7 +28,7 @@ public static class PictureBuilder
         ContactSheet.Write(stem + "-icons.png",
             [.. Files("QuibbetUI/Character_Icon"), .. Files("QuibbetUI/Platform"), .. Files("QuibbetUI/MiniGame")],
             140, 128, 10, SKColors.White);
-        ContactSheet.Write(stem + "-ui.png", [.. Files("QuibbetUI/UI")], 100, 100, 10, new SKColor(0x6E, 0x5B, 0xFF));
+        ContactSheet.Write(stem + "-ui.png", [.. Files("QuibbetUI/UI"), .. Files("QuibbetUI/Emoji")], 100, 100, 10, new SKColor(0x6E, 0x5B, 0xFF));
         string[] themes = [.. Directory.GetDirectories(Path.Combine(contentRoot, "QuibbetUI")).Where(d => d.EndsWith("Themes", StringComparison.Ordinal))
             .SelectMany(d => Directory.GetFiles(d, "*.png", SearchOption.AllDirectories)).Order(StringComparer.Ordinal)];
         ContactSheet.Write(stem + "-themes.png", themes, 160, 284, 8, new SKColor(0x33, 0x33, 0x33));

@@ -44,6 +44,7 @@ public static class ReadmeWriter
             | `QuibbetUI/PlatformThemes/<theme>/` | `Background` 1080 x 1920; `Water01..03` 1080 x 320, tile left to right |
             | `QuibbetUI/CourseThemes/<theme>/` | `Background` 1080 x 1920; `Wall` 512 x 512 and `Road` 512 x 1024 (a piano), both tile |
             | `QuibbetUI/UI/*.png` | 128 x 128 white shapes on clear, for tinting: panel, circle, glow and icons |
+            | `QuibbetUI/Emoji/*.png` | 128 x 128 emoji reactions in colour: Heart, Laugh, Wow, Love, Cool, Sad |
             | `Sounds/ID_1..ID_61.wav`, `Click_1.wav`, `Magic_Buff_Fire_2.wav` | effects; loops: ID_1 menu tune (16 s), ID_43 ringtone (3 s), ID_23..ID_30 the notes C5 to C6 (1 s each, seamless) |
             | `Sounds/I###.wav` | voice messages, one per voice reply id |
             | `Sounds/V##.wav`, `Videos/V##.webp` | call clips: 540 x 960 animated WebP, 30 fps timing, drawn on twos; the track has the clip's length |
