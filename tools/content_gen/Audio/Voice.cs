@@ -9,7 +9,7 @@ namespace ContentGen.Audio;
 /// </summary>
 public static class Voice
 {
-    public static float[] Speak(VoiceSpec voice, string text)
+    public static float[] Speak(VoiceStyle voice, string text)
     {
         var file = Path.Combine(Path.GetTempPath(), $"quibbet-voice-{Environment.ProcessId}.wav");
         try

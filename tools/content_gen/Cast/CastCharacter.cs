@@ -9,7 +9,7 @@ public sealed class CastCharacter
     public required string Name { get; init; }
     public string Look { get; set; } = "";
     public Dictionary<string, SKColor> Colours { get; } = new(StringComparer.Ordinal);
-    public VoiceSpec Voice { get; set; } = VoiceSpec.Default;
+    public VoiceStyle Voice { get; set; } = VoiceStyle.Default;
     public bool Locked { get; set; }
     public List<CastCall> Calls { get; } = [];
     public List<CastQuestion> Questions { get; } = [];

@@ -76,9 +76,9 @@ public sealed class CastParser
         }
     }
 
-    private VoiceSpec ParseVoice(string rest)
+    private VoiceStyle ParseVoice(string rest)
     {
-        var voice = VoiceSpec.Default;
+        var voice = VoiceStyle.Default;
         foreach (var pair in rest.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var eq = pair.IndexOf('=');

@@ -1,7 +1,0 @@
-namespace ContentGen.Cast;
-
-/// <summary>How espeak-ng speaks for a character, and an optional effect on top ("robot", "echo").</summary>
-public sealed record VoiceSpec(string Voice, int Pitch, int Speed, string Fx = "")
-{
-    public static VoiceSpec Default { get; } = new("en-us", 50, 160);
-}
