@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+[Serializable]
+public class BotResponse
+{
+    [JsonInclude] public string? response;
+}
