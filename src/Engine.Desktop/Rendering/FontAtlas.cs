@@ -6,8 +6,8 @@ namespace Engine.Desktop;
 /// <summary>One Raylib glyph atlas of a font at one pixel size, with a code point lookup.</summary>
 internal sealed unsafe class FontAtlas : IDisposable
 {
-    /// <summary>Latin, Latin-1, Latin Extended-A, the Vietnamese letters of Latin Extended-B and Extended Additional.</summary>
-    public static readonly int[] Codepoints = Ranges((0x20, 0x7E), (0xA0, 0x17F), (0x1A0, 0x1B0), (0x1EA0, 0x1EF9));
+    /// <summary>Latin, Latin-1, Latin Extended-A, the Vietnamese letters of Latin Extended-B and Extended Additional, common punctuation.</summary>
+    public static readonly int[] Codepoints = Ranges((0x20, 0x7E), (0xA0, 0x17F), (0x1A0, 0x1B0), (0x1EA0, 0x1EF9), (0x2010, 0x2027), (0x20AC, 0x20AC));
 
     private readonly Dictionary<int, int> _index = new();
     private readonly int _fallback;

@@ -39,7 +39,12 @@ internal sealed class RaylibRenderer : IFrameSystem, IDisposable
         _painter.SetClip(null);
         DrawBars(w, h);
         DrawEdgeGlow(w, h, ctx.EdgeGlow);
-        while (_screenshots.Count > 0) Save(_screenshots.Dequeue());
+        if (_screenshots.Count > 0)
+        {
+            // Draws still waiting in the batch are not in the frame buffer yet.
+            Raylib_cs.Rlgl.DrawRenderBatchActive();
+            while (_screenshots.Count > 0) Save(_screenshots.Dequeue());
+        }
         RL.EndDrawing();
         Presented = true;
     }
