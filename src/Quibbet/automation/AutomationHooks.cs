@@ -8,4 +8,7 @@ internal sealed class AutomationHooks
 
     /// <summary>Switches the fake microphone: mode ("silence", "tone", "wav") and its value.</summary>
     public Action<string, string>? Microphone { get; init; }
+
+    /// <summary>True while the host still has work the script asked for (a screenshot not yet written).</summary>
+    public Func<bool>? Busy { get; init; }
 }

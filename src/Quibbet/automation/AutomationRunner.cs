@@ -20,6 +20,7 @@ internal sealed class AutomationRunner : IFrameSystem
     private Func<EngineContext, bool>? _waitingFor;
     private double _deadline;
     private Action? _onTimeout;
+    private bool _quitPending;
 
     public AutomationRunner(IReadOnlyList<ScriptCommand> commands, IAutomationUi ui, AutomationHooks hooks, Action<string> report)
     {
@@ -37,7 +38,16 @@ internal sealed class AutomationRunner : IFrameSystem
 
     public void Run(EngineContext ctx)
     {
-        if (Finished) return;
+        if (Finished)
+        {
+            // Screenshots are written after a drawn frame: quit once the host has none left.
+            if (_quitPending && _hooks.Busy?.Invoke() != true)
+            {
+                _quitPending = false;
+                Application.Quit(ExitCode);
+            }
+            return;
+        }
         var now = ctx.Time.UnscaledTimeAsDouble;
         if (_waitingFor is { } waiting)
         {
@@ -223,6 +233,7 @@ internal sealed class AutomationRunner : IFrameSystem
         Failure = failure;
         _waitingFor = null;
         _report(failure ?? "script finished: every line held");
-        Application.Quit(code);
+        _quitPending = true;
+        Run(ctx);
     }
 }

@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.Desktop;
+using Engine.Desktop.Audio;
 using Quibbet.Automation;
 
 namespace Quibbet.Boot;
@@ -7,17 +10,48 @@ internal static class WindowRunner
 {
     public static int Run(LaunchOptions options, IReadOnlyList<ScriptCommand>? script)
     {
-        var display = Environment.GetEnvironmentVariable("DISPLAY");
-        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        if (string.IsNullOrEmpty(display) && string.IsNullOrEmpty(wayland))
+        if (!WindowHost.CanOpenWindow(out var why))
         {
-            Console.Error.WriteLine("quibbet: no display found (DISPLAY is not set). Run it on a desktop, under a virtual screen " +
-                "with `xvfb-run -a dotnet run --project src/Quibbet`, or without a window with `--headless`.");
+            Console.Error.WriteLine($"quibbet: no display found. {why}");
             return 1;
         }
-        _ = options;
-        _ = script;
-        Console.Error.WriteLine("quibbet: the window host is not available in this build");
-        return 1;
+        EngineServices services;
+        try { services = GameBoot.CreateServices(options); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"quibbet: cannot use the data folder: {e.Message}");
+            return 2;
+        }
+        using var ctx = new EngineContext(services);
+        ctx.App.PersistentDataPath = services.Paths?.DataDir ?? ctx.App.PersistentDataPath;
+        DesktopBackends.Install(services);
+        var usesMic = script?.Any(c => c.Verb == "mic") == true;
+        DesktopAudio.Install(services, services.Log, new DesktopAudioOptions
+        {
+            Driver = services.Settings.GetString("audio.driver", "") is { Length: > 0 } d ? d : null,
+            FakeMicrophone = usesMic,
+        });
+        using var host = new WindowHost(ctx);
+        try { host.Open(); }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"quibbet: {e.Message}");
+            return 1;
+        }
+        var boot = GameBoot.RegisterScenes(ctx);
+        var runner = GameSetup.AttachScript(ctx, script, new AutomationHooks
+        {
+            Microphone = GameSetup.FakeMicrophone(ctx),
+            Busy = () => host.PendingScreenshots > 0,
+            Screenshot = path =>
+            {
+                host.TakeScreenshot(Path.GetFullPath(path));
+                return true;
+            },
+        });
+        ctx.Scenes.LoadScene(boot);
+        var code = host.RunLoop();
+        services.Prefs.Save();
+        return runner?.ExitCode ?? code;
     }
 }
