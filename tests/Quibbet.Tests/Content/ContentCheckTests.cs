@@ -10,7 +10,7 @@ public sealed class ContentCheckTests
         Assert.Empty(ContentCheck.CheckTables(RepoContent.Store()));
     }
 
-    [Fact(Skip = "Pictures, voice messages and call clips are not all shipped yet; enable once content/ holds them.")]
+    [Fact]
     public void The_shipped_tables_name_only_resources_that_exist()
     {
         Assert.Empty(ContentCheck.Run(RepoContent.Store()));
