@@ -9,7 +9,9 @@ public sealed class BootScriptTests
         var r = GameProcess.Run(["--headless", "--offline", "--data-dir", data, "--script", GameProcess.ScriptPath("boot.txt")], TimeSpan.FromSeconds(90));
         Assert.False(r.TimedOut, r.Output + r.Error);
         Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}\n{r.Output}\n{r.Error}");
-        Assert.True(File.Exists(Path.Combine(data, "prefs.db")));
+        // The store written by the game process reopens here, in another process, with the boot's record in it.
+        using (var store = new Engine.Services.SqlitePreferenceStore(Path.Combine(data, "prefs.db"), new Engine.Services.Logger()))
+            Assert.Contains("DataSeenMessageSaves", store.GetString("DATA_SEEN_MESSAGE"));
         Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, "out", "boot-ui.json")));
     }
 
