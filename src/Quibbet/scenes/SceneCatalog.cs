@@ -12,6 +12,7 @@ internal static class SceneCatalog
         scenes.Register(ScenesName.GameMenu, PlaceholderScene.Builder(ScenesName.GameMenu));
         scenes.Register(ScenesName.Platform, PlaceholderScene.Builder(ScenesName.Platform));
         scenes.Register(ScenesName.DoReMi, PlaceholderScene.Builder(ScenesName.DoReMi));
+        scenes.Register(OpenAI.OpenAIChatScene.Name, OpenAI.OpenAIChatScene.Build);
         scenes.Register(ScenesName.SoundChallenge, PlaceholderScene.Builder(ScenesName.SoundChallenge));
     }
 }
