@@ -59,7 +59,7 @@ public sealed class SkeletonAnimation : MonoBehaviour, ISkeletonComponent, IMesh
     public string? DefaultAnimationName { get { _core.EnsureInitialized(); return _core.DefaultAnimationName; } }
 
     /// <inheritdoc/>
-    public bool IsDrawn => _core.IsInitialized && IsActiveAndEnabled;
+    public bool IsDrawn => IsActiveAndEnabled && _core.EnsureInitialized();
 
     /// <inheritdoc/>
     public DrawSpace Space => DrawSpace.World;

@@ -61,7 +61,7 @@ public sealed class SkeletonGraphic : Graphic, ISkeletonComponent, IMeshDrawable
     public string? DefaultAnimationName { get { _core.EnsureInitialized(); return _core.DefaultAnimationName; } }
 
     /// <inheritdoc/>
-    public bool IsDrawn => _core.IsInitialized && IsActiveAndEnabled;
+    public bool IsDrawn => IsActiveAndEnabled && _core.EnsureInitialized();
 
     /// <inheritdoc/>
     public DrawSpace Space => DrawSpace.Ui;
@@ -110,7 +110,7 @@ public sealed class SkeletonGraphic : Graphic, ISkeletonComponent, IMeshDrawable
     /// <inheritdoc/>
     protected internal override void OnPaint(IPainter painter, in UiPaintContext ctx)
     {
-        if (!_core.IsInitialized) return;
+        if (!_core.EnsureInitialized()) return;
         var toScreen = MeshPainter.To2D(MeshToLocal() * ctx.World) * MeshPainter.CanvasToScreen(ctx.View);
         MeshPainter.Paint(painter, BuildMesh(), toScreen, ctx.Alpha);
     }

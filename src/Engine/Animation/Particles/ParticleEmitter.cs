@@ -29,7 +29,7 @@ public sealed partial class ParticleEmitter
     /// <summary>The random source.</summary>
     public IRandomSource Random { get; set; }
 
-    /// <summary>True from Play until emission ended (Stop, or the end of a non-looping cycle) and no particle is left.</summary>
+    /// <summary>True from Play until Stop, or until a non-looping cycle ended and its last particle died.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>True while new particles are being emitted.</summary>
@@ -67,7 +67,7 @@ public sealed partial class ParticleEmitter
         _emitting = false;
         IsPaused = false;
         if (clear) ParticleCount = 0;
-        IsPlaying = ParticleCount > 0;
+        IsPlaying = false;
     }
 
     /// <summary>Freezes emission and particles until Play.</summary>

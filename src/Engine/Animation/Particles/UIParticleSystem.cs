@@ -22,7 +22,7 @@ public sealed class UIParticleSystem : Graphic, IMeshDrawable
     /// <summary>The simulation.</summary>
     public ParticleEmitter Emitter => _player.Emitter;
 
-    /// <summary>True from Play until emission ended and the last particle died.</summary>
+    /// <summary>True from Play until Stop, or until a non-looping cycle ended and its last particle died.</summary>
     public bool IsPlaying => Emitter.IsPlaying;
 
     /// <summary>True while emitting.</summary>
@@ -33,6 +33,9 @@ public sealed class UIParticleSystem : Graphic, IMeshDrawable
 
     /// <summary>True when neither playing nor paused.</summary>
     public bool IsStopped => !Emitter.IsPlaying && !Emitter.IsPaused;
+
+    /// <summary>True while emitting or while particles are alive.</summary>
+    public bool IsAlive => Emitter.IsEmitting || Emitter.ParticleCount > 0;
 
     /// <summary>Live particles.</summary>
     public int ParticleCount => Emitter.ParticleCount;
