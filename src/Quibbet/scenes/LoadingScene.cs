@@ -6,8 +6,11 @@ using DataLoader.Runtime.TavrinLocalData;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Rendering;
+using Engine.Tweens;
 using Engine.UI;
 using Quibbet.Boot;
+using Quibbet.Widgets;
+using UI.Presenter.Base;
 
 namespace Quibbet.Scenes;
 
@@ -21,6 +24,7 @@ internal static class LoadingScene
             new GameObject(nameof(DataConfigLoader)).AddComponent<DataConfigLoader>();
         if (EngineObject.FindFirstObjectByType<GameDataController>(includeInactive: true) is null)
             new GameObject(nameof(GameDataController)).AddComponent<GameDataController>();
+        if (EngineObject.FindFirstObjectByType<PopupUI>(includeInactive: true) is null) BuildPopupManager();
         if (EngineObject.FindFirstObjectByType<SoundController>(includeInactive: true) is null) BuildSoundService();
         if (EngineObject.FindFirstObjectByType<VibrateController>(includeInactive: true) is null) BuildVibrateService();
         if (EngineObject.FindFirstObjectByType<AutoNetworkChecker>(includeInactive: true) is null) BuildNetworkChecker();
@@ -36,6 +40,19 @@ internal static class LoadingScene
         if (ctx.Scenes.IsRegistered(target)) return target;
         Debug.LogError($"Unknown scene '{target}'; opening the main scene instead.");
         return ScenesName.GameMenuChatAndCall;
+    }
+
+    /// <summary>
+    /// The popup manager on its own canvas, above the loading screen so a transition popup shows over it; the
+    /// popup templates are registered with it.
+    /// </summary>
+    public static PopupUI BuildPopupManager()
+    {
+        PopupTemplates.RegisterAll(EngineContext.Current.Services.Assets);
+        var root = Ui.Screen(nameof(PopupUI), sortingOrder: 600, sky: false);
+        var popups = root.GameObject.AddComponent<PopupUI>();
+        root.GameObject.AddComponent<PopupManager>();
+        return popups;
     }
 
     /// <summary>The sound service: music on its own object, one-shots on child 0, the loop channel on child 1.</summary>
@@ -66,46 +83,56 @@ internal static class LoadingScene
         return checker;
     }
 
-    /// <summary>The loading screen: its own canvas above everything, the name, a waving character and the bar.</summary>
+    /// <summary>
+    /// The loading screen, on its own canvas above everything: the game's name on the sky, the heroes hopping,
+    /// and a rounded bar with one of them riding its end.
+    /// </summary>
     public static LoadingPresenter BuildLoadingScreen()
     {
-        var root = GameObject.CreateUI(nameof(LoadingPresenter));
-        var canvas = root.AddComponent<Canvas>();
-        canvas.SortingOrder = 500;
-        root.AddComponent<CanvasScaler>();
-        var background = Box(root.Transform, "Background", Vector2.Zero, new Color(1f, 0.84f, 0.4f), 0f);
-        background.RectTransform.StretchToParent();
+        using var _ = EngineContext.Current.Objects.BeginBuild();
+        var root = Ui.Screen(nameof(LoadingPresenter), sortingOrder: 500);
+        Ui.Title(root, "Logo", "Quibbet", 210f, size: new Vector2(1000, 300)).At(0, 560);
+        Ui.Label(root, "Tagline", "chat \u00B7 call \u00B7 play", Theme.FontHeading, Theme.OnColor, size: new Vector2(900, 100))
+            .At(0, 400);
+        BuildHeroes(root);
 
-        var bar = GameObject.CreateUI("LoadingBar", root.Transform);
-        var barRect = (RectTransform)bar.Transform;
-        barRect.AnchoredPosition = new Vector2(0, -560);
-        barRect.SizeDelta = new Vector2(430, 44);
-        // The bar is laid out in its own small units (the icon rides from -202 to 215) and scaled up as a whole.
-        bar.Transform.LocalScale = new Vector3(1.9f, 1.9f, 1f);
-        var track = Box(bar.Transform, "Track", new Vector2(430, 44), new Color(0.55f, 0.32f, 0.1f, 0.35f), 22f);
-        _ = track;
-        var fill = Box(bar.Transform, "loadingProgress", new Vector2(430, 44), new Color(1f, 0.45f, 0.35f), 22f);
+        var bar = Ui.Node(root, "LoadingBar", new Vector2(430, 44)).At(0, -560);
+        // The bar keeps its own small units (the rider goes from -202 to 215) and is scaled up as a whole.
+        bar.LocalScale = new Vector3(1.9f, 1.9f, 1f);
+        Ui.Shadow(bar, 24f, 6f);
+        Ui.Panel(bar, "Track", Vector2.Zero, Color.White, 22f, raycast: false).Stretch();
+        var fill = Ui.Panel(bar, "loadingProgress", Vector2.Zero, Theme.Accent, 18f, raycast: false).Stretch(5, 5, 5, 5);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
-        var icon = GameObject.CreateUI("icon", bar.Transform).AddComponent<Image>();
-        icon.RectTransform.SizeDelta = new Vector2(64, 64);
-        icon.Sprite = Resources.Load<Sprite>("QuibbetUI/Character_Icon/C01");
+        var icon = Ui.Icon(bar, "icon", "QuibbetUI/Platform/Bean", 76f);
+        icon.Transform.LocalPosition = LoadingPresenter.IconStart;
+        Ui.Label(root, "txtLoading", "Loading...", Theme.FontBody, Theme.OnColor).At(0, -680);
 
-        var presenter = root.AddComponent<LoadingPresenter>();
-        presenter.canvas = canvas;
+        var presenter = root.GameObject.AddComponent<LoadingPresenter>();
+        presenter.canvas = root.GameObject.GetComponent<Canvas>()!;
         presenter.loadingProgress = fill;
         presenter.icon = icon;
-        root.AddComponent<LoadingManager>();
+        root.GameObject.AddComponent<LoadingManager>();
         return presenter;
     }
 
-    private static Image Box(Transform parent, string name, Vector2 size, Color color, float radius)
+    private static readonly (string Hero, float X, float Y, float Size)[] Heroes =
+    [
+        ("Ember", -330, -40, 230), ("Frost", 330, -40, 230), ("Zap", -180, -170, 200), ("Pebble", 180, -170, 200), ("Bean", 0, 40, 380),
+    ];
+
+    // A stage of heroes that hop one after the other, so the screen feels alive while the bar fills.
+    private static void BuildHeroes(RectTransform root)
     {
-        var image = GameObject.CreateUI(name, parent).AddComponent<Image>();
-        image.RectTransform.SizeDelta = size;
-        image.Color = color;
-        image.CornerRadius = radius;
-        return image;
+        var stage = Ui.Node(root, "Heroes", new Vector2(1000, 700)).At(0, 20);
+        Ui.Disc(stage, "Glow", 640f, Color.White.WithAlpha(0.35f)).At(0, 30);
+        for (var i = 0; i < Heroes.Length; i++)
+        {
+            var (name, x, y, size) = Heroes[i];
+            var hero = Ui.Icon(stage, name, "QuibbetUI/Platform/" + name, size).At(x, y);
+            hero.Transform.DOLocalMoveY(hero.Transform.LocalPosition.Y + size * 0.12f, 0.45f)
+                .SetEase(Ease.OutQuad).SetLoops(-1, LoopType.Yoyo).SetDelay(i * 0.18f);
+        }
     }
 }

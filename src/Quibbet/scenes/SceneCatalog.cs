@@ -8,8 +8,8 @@ internal static class SceneCatalog
     public static void RegisterAll(SceneManagerState scenes)
     {
         scenes.Register(ScenesName.Loading, LoadingScene.Build);
-        scenes.Register(ScenesName.GameMenuChatAndCall, PlaceholderScene.Builder(ScenesName.GameMenuChatAndCall));
-        scenes.Register(ScenesName.GameMenu, PlaceholderScene.Builder(ScenesName.GameMenu));
+        scenes.Register(ScenesName.GameMenuChatAndCall, MainScene.Build);
+        scenes.Register(ScenesName.GameMenu, GameMenuScene.Build);
         scenes.Register(ScenesName.Platform, PlaceholderScene.Builder(ScenesName.Platform));
         scenes.Register(ScenesName.DoReMi, PlaceholderScene.Builder(ScenesName.DoReMi));
         scenes.Register(OpenAI.OpenAIChatScene.Name, OpenAI.OpenAIChatScene.Build);
