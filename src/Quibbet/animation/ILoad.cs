@@ -1,0 +1,6 @@
+namespace Animations.Runtime.Common;
+
+public interface ILoad
+{
+    void OnLoad(AnimationData dataLoad);
+}
