@@ -38,7 +38,7 @@ public sealed class SettingPopupTemplate : PopupTemplate<SettingPopup>
         (popup.btnClickOnHaptic, popup.btnClickOffHaptic) = (haptic.On, haptic.Off);
         popup.txtVibration = haptic.State;
 
-        popup.btnRateUs = Ui.PillButton(content, "btnRateUs", "Rate us", "Play", Theme.Primary, 560f);
+        popup.btnRateUs = Ui.PillButton(content, "btnRateUs", "Rate us", null, Theme.Primary, 560f);
         popup.btnRateUs.Anchor(UiLayout.Bottom).At(0f, 76f);
         return popup;
     }
@@ -50,20 +50,23 @@ public sealed class SettingPopupTemplate : PopupTemplate<SettingPopup>
         row.Anchor(UiLayout.Top).At(0f, -Theme.Padding - index * (RowHeight + RowGap));
         var rt = row.RectTransform;
 
-        var disc = Ui.Disc(rt, "Badge", 136f, badge).Anchor(UiLayout.Left, UiLayout.Center).At(36f + 68f, 0f);
-        var icon = Ui.Icon(disc.Transform, glyphName, glyph, 80f);
+        var disc = Ui.Disc(rt, "Badge", 130f, badge).Anchor(UiLayout.Left, UiLayout.Center).At(34f + 65f, 0f);
+        var icon = Ui.Icon(disc.Transform, glyphName, glyph, 76f);
 
-        Ui.Label(rt, "Title", title, 50f, Theme.Ink, TextAnchor.MiddleLeft, new Vector2(330f, 80f))
-            .Anchor(UiLayout.Left).At(36f + 136f + 34f, 0f).Weight = 1.2f;
+        // The name on top, the state under it, both left of the switch.
+        const float textX = 34f + 130f + 32f;
+        var label = Ui.Label(rt, "Title", title, 48f, Theme.Ink, TextAnchor.MiddleLeft, new Vector2(340f, 64f));
+        label.Anchor(UiLayout.Left).At(textX, 26f);
+        label.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        label.Weight = 1.2f;
+        var state = Ui.Label(rt, "txt" + StateName(name), SettingPopup.On, 36f, Theme.MintDark, TextAnchor.MiddleLeft, new Vector2(200f, 50f));
+        state.Anchor(UiLayout.Left).At(textX, -34f);
+        state.Weight = 1f;
 
         var on = Ui.SwitchButton(rt, "btnClickOn" + SwitchName(name), showsOn: true);
-        on.Anchor(UiLayout.Right).At(-36f, 0f);
+        on.Anchor(UiLayout.Right).At(-34f, 0f);
         var off = Ui.SwitchButton(rt, "btnClickOff" + SwitchName(name), showsOn: false);
-        off.Anchor(UiLayout.Right).At(-36f, 0f);
-
-        var state = Ui.Label(rt, "txt" + StateName(name), SettingPopup.On, 42f, Theme.MintDark, TextAnchor.MiddleRight, new Vector2(140f, 70f));
-        state.Anchor(UiLayout.Right).At(-36f - 210f - 26f, 0f);
-        state.Weight = 1.4f;
+        off.Anchor(UiLayout.Right).At(-34f, 0f);
         return new SettingRow(icon, on, off, state);
     }
 
