@@ -1,0 +1,4 @@
+public interface ILoad
+{
+    void OnLoadedAd();
+}

@@ -1,0 +1,5 @@
+using DesignPattern;
+
+public class Flash : SingletonBehaviour<FlashlightAndroid>
+{
+}

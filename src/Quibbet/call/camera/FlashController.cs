@@ -1,0 +1,6 @@
+using Engine.Core;
+
+public class FlashController : MonoBehaviour
+{
+    public void SetFlashlight(bool state) { }
+}
