@@ -140,6 +140,25 @@ public static partial class Ui
         return disc;
     }
 
+    /// <summary>
+    /// A round picture (a character's face) in a white (or <paramref name="ring"/>) ring. The returned image is
+    /// the object itself: place it, and swap its sprite to show someone else. Lets the pointer through.
+    /// </summary>
+    public static RoundedImage Avatar(Transform parent, string name, string spritePath, float diameter,
+        Color? ring = null, float ringWidth = 10f)
+    {
+        using var _ = Build();
+        var go = GameObject.CreateUI(name, parent);
+        go.RectTransform!.SizeDelta = new Vector2(diameter, diameter);
+        var picture = go.AddComponent<RoundedImage>();
+        picture.Sprite = ThemeArt.LoadSprite(spritePath);
+        picture.CornerRadius = diameter / 2f;
+        picture.RingColor = ring ?? Color.White;
+        picture.RingWidth = ringWidth;
+        picture.RaycastTarget = false;
+        return picture;
+    }
+
     internal static Image NewImage(Transform parent, string name, Vector2 size)
     {
         var go = GameObject.CreateUI(name, parent);
