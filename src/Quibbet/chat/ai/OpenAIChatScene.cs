@@ -51,11 +51,11 @@ public static class OpenAIChatScene
     {
         var row = Ui.Panel(root, "InputRow", Vector2.Zero, Theme.Card, 0f).StretchWidth(InputRow, 0f, 0f);
         row.GameObject.RectTransform!.Pivot = UiLayout.Bottom;
-        var box = Ui.Panel(row.Transform, "inputField", new Vector2(700f, 140f), Theme.CardInset).Anchor(UiLayout.Left).At(390f, 0f);
+        var box = Ui.Panel(row.Transform, "inputField", new Vector2(700f, 140f), Theme.CardInset).Anchor(UiLayout.Left).At(40f, 0f);
         var input = box.GameObject.AddComponent<InputField>();
         input.TextComponent = Ui.Label(box.Transform, "Text", "", Theme.FontBody, Theme.Ink, TextAnchor.MiddleLeft, new Vector2(640f, 120f));
         input.Placeholder = Ui.Label(box.Transform, "Placeholder", "Say something…", Theme.FontBody, Theme.InkSoft, TextAnchor.MiddleLeft, new Vector2(640f, 120f));
-        var send = Ui.PillButton(row.Transform, "button", "Send", width: 260f, height: 140f).Anchor(UiLayout.Right).At(-170f, 0f);
+        var send = Ui.PillButton(row.Transform, "button", "Send", width: 260f, height: 140f).Anchor(UiLayout.Right).At(-40f, 0f);
         return (input, send.BtnClick!);
     }
 
