@@ -8,7 +8,7 @@ namespace Engine.Devices;
 /// pictures can take it at once; while playing, every new camera picture is scaled to that size and uploaded
 /// before the frame is drawn.
 /// </summary>
-public sealed class WebCamTexture
+public sealed class WebCamTexture : IDisposable
 {
     /// <summary>Width asked for when none is given.</summary>
     public const int DefaultWidth = 640;
@@ -72,6 +72,13 @@ public sealed class WebCamTexture
         DidUpdateThisFrame = false;
         _services.Camera.OnStopped(this);
         stream.Dispose();
+    }
+
+    /// <summary>Stops and frees the picture; pictures showing it draw nothing afterwards.</summary>
+    public void Dispose()
+    {
+        Stop();
+        if (!Texture.IsReleased) _services.RenderBackend.Release(Texture);
     }
 
     internal void Pump(double time)

@@ -105,7 +105,7 @@ public static class HouseAdScreen
         collect.GameObject.SetActive(false);
         player.btnCollectReward = collect;
 
-        var play = Ui.PillButton(root, "btnPlayNow", "Play now", "Play", Theme.Ghost, 460f, Theme.ButtonHeightSmall).At(0f, -860f);
+        var play = Ui.PillButton(root, "btnPlayNow", "Play now", "Play", Theme.Ghost, 460f, Theme.ButtonHeightSmall).At(0f, -700f);
         play.SetUpEvent(player.OnPromoClicked, true);
         player.btnPlayNow = play;
     }

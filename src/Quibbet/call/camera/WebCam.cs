@@ -93,9 +93,12 @@ public class WebCam : MonoBehaviour
                 return;
             }
 
+            var previous = webCamTexture;
             webCamTexture = new WebCamTexture(selectedDevice);
             rawImageFront.Texture = webCamTexture.Texture;
             rawImageBehind.Texture = webCamTexture.Texture;
+            // The replaced stream's picture is shown nowhere any more.
+            previous?.Dispose();
             webCamTexture.Play();
         }
         catch (Exception e)
@@ -107,6 +110,6 @@ public class WebCam : MonoBehaviour
     protected override void OnDestroy()
     {
         // Leaving the camera open after the call screen is gone would keep the device busy.
-        webCamTexture?.Stop();
+        webCamTexture?.Dispose();
     }
 }
