@@ -7,7 +7,7 @@ namespace Quibbet.Widgets;
 
 /// <summary>
 /// The widget kit every screen, popup and card is built with, in the <see cref="Theme"/>'s look. Each helper
-/// makes one named object (named after the design field it fills) under <c>parent</c>, centred on the parent
+/// makes one named object (named after the component field it fills) under <c>parent</c>, centred on the parent
 /// unless placed with <see cref="UiLayout"/> (<c>.Anchor(..)</c>, <c>.At(x, y)</c>, <c>.Stretch()</c>), and
 /// returns its main component. Helpers work inside or outside a build scope; outside one they open their
 /// own, so components wake only after their fields are set.
