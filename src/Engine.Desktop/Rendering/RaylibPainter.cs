@@ -91,8 +91,9 @@ internal sealed partial class RaylibPainter : IPainter, IDisposable
         // The fan's winding depends on the sweep direction: draw both faces.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(id);
+        // Starting a batch resets the texture, so the texture is set inside it.
         Rlgl.Begin(4);
+        Rlgl.SetTexture(id);
         foreach (var v in vertices)
         {
             Rlgl.Color4ub(c.R, c.G, c.B, c.A);
