@@ -12,7 +12,10 @@ internal static class SceneCatalog
         scenes.Register(ScenesName.GameMenu, GameMenuScene.Build);
         scenes.Register(ScenesName.Platform, PlaceholderScene.Builder(ScenesName.Platform));
         scenes.Register(ScenesName.DoReMi, PlaceholderScene.Builder(ScenesName.DoReMi));
-        scenes.Register(OpenAI.OpenAIChatScene.Name, OpenAI.OpenAIChatScene.Build);
         scenes.Register(ScenesName.SoundChallenge, PlaceholderScene.Builder(ScenesName.SoundChallenge));
+
+        // Developer scenes, opened with --scene NAME.
+        scenes.Register(OpenAI.OpenAIChatScene.Name, OpenAI.OpenAIChatScene.Build);
+        AdsDemoScene.Register(scenes);
     }
 }
