@@ -28,8 +28,8 @@ public static class AdsDemoScene
         Ui.Label(card, "txtBody", "A short ad from Quibbet House. Watch it to the end to collect a reward.",
             Theme.FontBody, Theme.InkSoft, size: new Vector2(780f, 180f)).Anchor(UiLayout.Top).At(0f, -425f);
         demo.txtStatus = Ui.Label(card, "txtStatus", AdsDemo.TextLoading, Theme.FontCaption, Theme.InkSoft, size: new Vector2(760f, 60f));
-        demo.txtStatus.Anchor(UiLayout.Top).At(0f, -605f);
-        demo.btnWatchAd = Ui.PillButton(card, "btnWatchAd", "Watch ad", "Play", Theme.Sunny, 640f).Anchor(UiLayout.Top).At(0f, -700f);
+        demo.txtStatus.Anchor(UiLayout.Top).At(0f, -618f);
+        demo.btnWatchAd = Ui.PillButton(card, "btnWatchAd", "Watch ad", "Play", Theme.Sunny, 640f).Anchor(UiLayout.Top).At(0f, -712f);
         demo.txtResult = Ui.Label(card, "txtResult", "", Theme.FontBody, Theme.Accent, size: new Vector2(800f, 80f));
         demo.txtResult.Anchor(UiLayout.Top).At(0f, -885f).Weight = 1f;
         demo.txtRewards = Ui.Label(card, "txtRewards", "", Theme.FontCaption, Theme.InkSoft, size: new Vector2(800f, 60f));

@@ -39,12 +39,23 @@ public static class HouseAdScreen
         BuildSparkles(root, player);
 
         BuildTopBar(root, player);
-        Ui.Title(root, "txtHeadline", promo.Headline, 100f, size: new Vector2(1000f, 150f)).At(0f, 640f);
+        FitOnOneLine(Ui.Title(root, "txtHeadline", promo.Headline, 100f, size: new Vector2(1000f, 150f)).At(0f, 640f), 960f);
         Ui.Label(root, "txtTagline", promo.Tagline, 46f, White.WithAlpha(0.92f), size: new Vector2(960f, 130f)).At(0f, 515f);
         BuildCharacter(root, promo, player);
         BuildCountdown(root, player);
         BuildButtons(root, player);
         return player;
+    }
+
+    // Long game names shrink the headline rather than wrap it onto the line below.
+    private static void FitOnOneLine(ThemeText title, float width)
+    {
+        var natural = title.PreferredWidth;
+        if (natural <= width) return;
+        var size = MathF.Max(64f, title.FontSize * width / natural);
+        title.FontSize = size;
+        title.Weight = size * 0.025f;
+        title.ShadowOffset = new Vector2(0f, -size * 0.07f);
     }
 
     private static void BuildTopBar(RectTransform root, HouseAdPlayer player)
