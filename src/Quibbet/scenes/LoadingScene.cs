@@ -28,6 +28,10 @@ internal static class LoadingScene
         if (EngineObject.FindFirstObjectByType<SoundController>(includeInactive: true) is null) BuildSoundService();
         if (EngineObject.FindFirstObjectByType<VibrateController>(includeInactive: true) is null) BuildVibrateService();
         if (EngineObject.FindFirstObjectByType<AutoNetworkChecker>(includeInactive: true) is null) BuildNetworkChecker();
+        if (EngineObject.FindFirstObjectByType<MediationAdsManager>(includeInactive: true) is null) MediationAdsSetup.Build();
+        // The torch serves calls and notifications in every scene, so it lives as long as the process.
+        if (EngineObject.FindFirstObjectByType<FlashlightAndroid>(includeInactive: true) is null)
+            EngineObject.DontDestroyOnLoad(FlashlightSetup.Build().GameObject);
         if (EngineObject.FindFirstObjectByType<LoadingPresenter>(includeInactive: true) is null)
             BuildLoadingScreen().firstScene = FirstScene();
     }

@@ -25,6 +25,7 @@ internal static class WindowRunner
         using var ctx = new EngineContext(services);
         ctx.App.PersistentDataPath = services.Paths?.DataDir ?? ctx.App.PersistentDataPath;
         DesktopBackends.Install(services);
+        Engine.Desktop.Devices.DesktopDevices.Install(services, services.Log);
         var usesMic = script?.Any(c => c.Verb == "mic") == true;
         DesktopAudio.Install(services, services.Log, new DesktopAudioOptions
         {
