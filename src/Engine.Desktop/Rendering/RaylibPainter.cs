@@ -113,7 +113,7 @@ internal sealed partial class RaylibPainter : IPainter, IDisposable
         return new Raylib_cs.Color(r, g, b, a);
     }
 
-    private static bool TryGetGpu(ETexture texture, out Raylib_cs.Texture2D tex)
+    internal static bool TryGetGpu(ETexture texture, out Raylib_cs.Texture2D tex)
     {
         tex = default;
         if (texture.IsReleased) return false;

@@ -17,7 +17,13 @@ internal sealed class RaylibRenderer : IFrameSystem, IDisposable
     private readonly Queue<string> _screenshots = new();
     private readonly Logger _log;
 
-    public RaylibRenderer(Logger log) => _log = log;
+    private readonly Raylib3DRenderer _world3D = new();
+
+    public RaylibRenderer(Logger log)
+    {
+        _log = log;
+        _scene.World3D = _world3D.Draw;
+    }
 
     /// <summary>Set after every presented frame.</summary>
     public bool Presented { get; set; }
@@ -99,5 +105,9 @@ internal sealed class RaylibRenderer : IFrameSystem, IDisposable
         }
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _world3D.Dispose();
+        _painter.Dispose();
+    }
 }
