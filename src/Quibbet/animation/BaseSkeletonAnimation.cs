@@ -11,7 +11,8 @@ public class BaseSkeletonAnimation : MonoBehaviour
     public Action? endAction;
     public Action? completeAction;
 
-    private bool _graphicHooked;
+    // The state listened to; a skeleton that reloads its data gets a new state, which is then hooked again.
+    private AnimationState? _hookedState;
 
     public Action? StartAction { get => startAction; set => startAction = value; }
 
@@ -70,9 +71,9 @@ public class BaseSkeletonAnimation : MonoBehaviour
             Debug.LogError($"{nameof(BaseSkeletonAnimation)} on '{Name}' has no interface skeleton");
             return null;
         }
-        if (!_graphicHooked && skeletonGraphic.AnimationState is { } state)
+        if (skeletonGraphic.AnimationState is { } state && !ReferenceEquals(state, _hookedState))
         {
-            _graphicHooked = true;
+            _hookedState = state;
             state.Start += _ => startAction?.Invoke();
             state.End += _ => endAction?.Invoke();
             state.Complete += _ => completeAction?.Invoke();

@@ -97,6 +97,28 @@ public sealed class SkeletonComponentTests
     }
 
     [Fact]
+    public void AWorldSkeletonPaintsWhereTheCameraSeesItsObject()
+    {
+        using var host = new HeadlessHost();
+        var cam = new GameObject("Camera").AddComponent<Camera>();
+        cam.OrthographicSize = 5f;
+        cam.Transform.Position = new Vector3(1f, 0f, -10f);
+        var s = WorldSkeleton();
+        s.Transform.Position = new Vector3(1f, 0f, 0f);
+        s.StartingAnimation = "move";
+        host.Step();
+        var painter = new Rendering.RecordingPainter();
+        var view = Letterbox.Fit(1080, 1920).ViewRect;
+        MeshPainter.PaintWorld(painter, s, cam, view);
+        // 192 pixels per unit; the red body (100 units wide) sits 0.5 up and 1.0 right of the object.
+        var first = painter.Calls.First(c => c.Kind == "triangles");
+        var body = painter.Triangles.Take(first.Vertices).Select(v => v.Position).ToList();
+        var centre = new Vector2(body.Average(v => v.X), body.Average(v => v.Y));
+        Assert.True(Vector2.Distance(new Vector2(540 + 192, 960 - 96), centre) < 1f, $"centre {centre}");
+        Assert.InRange(body.Max(v => v.X) - body.Min(v => v.X), 190f, 193f);
+    }
+
+    [Fact]
     public void FittingInTheRectScalesTheBoundsToIt()
     {
         using var ui = new UiHost();

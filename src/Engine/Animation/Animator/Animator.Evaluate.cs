@@ -15,7 +15,7 @@ public sealed partial class Animator
             var from = _layers[li].CurrentTime;
             _layers[li].CurrentTime = from + dt * cur.Speed;
             FireEvents(cur.Clip, from, _layers[li].CurrentTime, ref _layers[li].CurrentPasses);
-            if (_layers[li].Next < 0 || li >= _layers.Length) continue;
+            if (_layers[li].Next < 0) continue;
             var next = states[_layers[li].Next];
             from = _layers[li].NextTime;
             _layers[li].NextTime = from + dt * next.Speed;

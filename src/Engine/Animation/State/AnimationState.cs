@@ -163,7 +163,6 @@ public sealed partial class AnimationState
                 FreeLater(older);
             }
             from.Next = null;
-            from.Ended = true;
             Queue(NotificationKind.End, from, null);
             if (entry.MixDuration > 0f) entry.MixingFrom = from;
             else FreeLater(from);
@@ -194,7 +193,6 @@ public sealed partial class AnimationState
             cur.MixingFrom = null;
             FreeLater(from);
         }
-        cur.Ended = true;
         Queue(NotificationKind.End, cur, null);
         FreeLater(cur);
     }

@@ -60,8 +60,6 @@ public sealed class TrackEntry
     /// <summary>Raised when the animation passes one of its events.</summary>
     public event Action<TrackEntry, string>? Event;
 
-    internal bool Ended;
-
     internal void Raise(NotificationKind kind, string? name)
     {
         switch (kind)
@@ -81,7 +79,6 @@ public sealed class TrackEntry
         TimeScale = Alpha = 1f;
         MixingFrom = Next = null;
         CompleteCount = 0;
-        Ended = false;
         Start = End = Complete = null;
         Event = null;
     }
