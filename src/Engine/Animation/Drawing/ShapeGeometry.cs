@@ -26,9 +26,10 @@ internal static class ShapeGeometry
 
     private static int Segments(float rx, float ry)
     {
-        // About one segment per 8 units of edge keeps large bodies round without wasting vertices on eyes.
+        // About one segment per 14 units of edge: round at any size a figure is drawn, and every vertex costs
+        // a little on the way to the screen.
         var perimeter = MathF.PI * (rx + ry);
-        return Math.Clamp((int)MathF.Ceiling(perimeter / 8f), 16, 72);
+        return Math.Clamp((int)MathF.Ceiling(perimeter / 14f), 12, 48);
     }
 
     private static Vector2[] Ellipse(float rx, float ry)
@@ -47,7 +48,7 @@ internal static class ShapeGeometry
     {
         // The flat edge on top; the arc's centre sits on it and reaches the bottom of the box.
         var ry = halfHeight * 2f;
-        var n = Math.Max(8, Segments(rx, ry) / 2);
+        var n = Math.Max(6, Segments(rx, ry) / 2);
         var pts = new Vector2[n + 1];
         for (var i = 0; i <= n; i++)
         {
@@ -60,7 +61,7 @@ internal static class ShapeGeometry
     private static Vector2[] RoundedRect(float w, float h, float r)
     {
         if (r <= 0.01f) return [new(-w, -h), new(w, -h), new(w, h), new(-w, h)];
-        var q = Math.Clamp((int)MathF.Ceiling(r / 3f), 3, 12);
+        var q = Math.Clamp((int)MathF.Ceiling(r / 5f), 2, 8);
         var pts = new Vector2[4 * (q + 1)];
         Span<Vector2> centres = [new(w - r, -h + r), new(w - r, h - r), new(-w + r, h - r), new(-w + r, -h + r)];
         var k = 0;
