@@ -19,6 +19,7 @@ public static class EndGamePopupLayout
 {
     public static readonly Vector2 CardSize = new(880f, 1040f);
     public static readonly Vector2 BannerSize = new(840f, 290f);
+    public static readonly Vector2 RibbonSize = new(600f, 132f);
     public const string BannerSkeleton = "Animations/TitleBanner";
     public const float ButtonWidth = 360f;
 
@@ -30,7 +31,7 @@ public static class EndGamePopupLayout
         chrome = PopupChrome.Build(parent, typeof(T).Name, CardSize, title, closeButton: false, headerColor);
         var popup = chrome.Attach<T>();
         popup.titleAnimName = titleAnimName ?? string.Empty;
-        popup.skeletonAnimation = Banner(chrome.Card!);
+        popup.skeletonAnimation = Banner(chrome.Card!, chrome.Title!);
 
         var buttons = Ui.Node(chrome.Content, "Buttons", new Vector2(CardSize.X - 2f * Theme.Padding, Theme.ButtonHeight))
             .Anchor(UiLayout.Bottom).At(0f, Theme.Padding + 10f);
@@ -44,8 +45,9 @@ public static class EndGamePopupLayout
         return popup;
     }
 
-    // The banner sits over the card's top edge, so it reads as the popup's crown rather than its content.
-    private static BaseSkeletonAnimation Banner(RectTransform card)
+    // The banner sits over the card's top edge, so it reads as the popup's crown rather than its content; the
+    // title moves onto its ribbon.
+    private static BaseSkeletonAnimation Banner(RectTransform card, ThemeText title)
     {
         var node = Ui.Node(card, "skeletonAnimation", BannerSize).Anchor(UiLayout.Top, UiLayout.Center).At(0f, 30f);
         var graphic = node.GameObject.AddComponent<SkeletonGraphic>();
@@ -53,6 +55,15 @@ public static class EndGamePopupLayout
         graphic.FitInRect = true;
         var wrapper = node.GameObject.AddComponent<BaseSkeletonAnimation>();
         wrapper.skeletonGraphic = graphic;
+
+        title.Transform.SetParent(node, false);
+        title.Anchor(UiLayout.Center).Sized(RibbonSize.X, RibbonSize.Y).At(0f, 0f);
+        title.FontSize = 76f;
+        title.Color = Theme.Ink;
+        title.ShadowColor = Color.White.WithAlpha(0.45f);
+        title.ShadowOffset = new Vector2(0f, -4f);
+        var follower = title.GameObject.AddComponent<TitleBannerLabel>();
+        follower.skeletonGraphic = graphic;
         return wrapper;
     }
 }
