@@ -154,7 +154,7 @@ public sealed class RigidbodyTests : IDisposable
     }
 
     [Fact]
-    public void Mass_is_one_unless_set_and_an_impulse_changes_velocity_by_impulse_over_mass()
+    public void Mass_is_one_unless_set_and_impulses_and_forces_change_velocity_by_over_mass()
     {
         var ball = Ball(new Vector2(0f, 0f), radius: 2f);
         ball.GravityScale = 0f;
@@ -162,6 +162,27 @@ public sealed class RigidbodyTests : IDisposable
         ball.Mass = 4f;
         ball.AddImpulse(new Vector2(8f, 0f));
         Assert.Equal(2f, ball.Velocity.X, 1e-4f);
+        for (var i = 0; i < 50; i++)
+        {
+            ball.AddForce(new Vector2(0f, 2f));
+            Steps(1);
+        }
+        Assert.Equal(0.5f, ball.Velocity.Y, 1e-3f);
+    }
+
+    [Fact]
+    public void An_unsimulated_body_neither_moves_nor_touches_until_simulated_again()
+    {
+        Box(new Vector2(0f, 0f), new Vector2(20f, 1f));
+        var ball = Ball(new Vector2(0f, 0.9f));
+        ball.Simulated = false;
+        Steps(50);
+        Assert.Equal(0.9f, ball.Transform.Position.Y, 1e-4f);
+        Assert.Empty(ball.Recorder().Log);
+        ball.Simulated = true;
+        Steps(50);
+        Assert.Equal(["enter ground"], ball.Recorder().Log);
+        Assert.Equal(1f, ball.Transform.Position.Y, 0.03f);
     }
 
     [Fact]

@@ -75,6 +75,31 @@ public sealed class MicrophoneVolumeCheckerTests : IDisposable
     }
 
     [Fact]
+    public void The_gauge_shows_the_loudness_on_its_slider_and_as_text_every_frame()
+    {
+        var fake = new FakeMicrophone();
+        _host.Context.Services.Microphone.SetBackend(fake);
+        MicrophoneVolumeVisualizer gauge;
+        using (_host.Context.Objects.BeginBuild())
+        {
+            var checker = new GameObject("Meter").AddComponent<MicrophoneVolumeChecker>();
+            gauge = checker.GameObject.AddComponent<MicrophoneVolumeVisualizer>();
+            gauge.volumeChecker = checker;
+            gauge.volumeSlider = GameObject.CreateUI("volumeSlider").AddComponent<Engine.UI.Slider>();
+            gauge.volumeSlider.MaxValue = 4f;
+            gauge.volumeText = GameObject.CreateUI("volumeText").AddComponent<Engine.UI.Text>();
+        }
+        _host.StepFrames(10);
+        Assert.Equal(0f, gauge.volumeSlider.Value);
+        Assert.Equal("0", gauge.volumeText.Value);
+
+        fake.SetSource(FakeMicrophoneSource.Tone(0.5f));
+        _host.StepFrames(10);
+        Assert.Equal(2f, gauge.volumeSlider.Value, 1e-4f);
+        Assert.Equal("2", gauge.volumeText.Value);
+    }
+
+    [Fact]
     public void Without_any_microphone_the_meter_reads_silence()
     {
         var none = new FakeMicrophone();
