@@ -93,7 +93,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void Kinematic_and_static_bodies_meet_only_through_dynamic_ones_and_triggers_still_fire_for_kinematic_movers()
+    public void A_kinematic_body_passes_through_static_ones_without_contacts()
     {
         var wall = Box(new Vector2(3f, 0f), new Vector2(1f, 4f), "Wall", "wall");
         var mover = Ball(new Vector2(0f, 0f), 0.3f, "Mover");
