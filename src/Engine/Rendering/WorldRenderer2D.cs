@@ -8,6 +8,9 @@ public sealed class WorldRenderer2D
 {
     private readonly List<Camera> _cameras = new();
     private readonly List<SpriteRenderer> _sprites = new(256);
+    private readonly List<Animation.IMeshDrawable> _meshes = new(64);
+
+    private static readonly Comparison<Animation.IMeshDrawable> MeshOrder = static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder);
 
     private static readonly Comparison<Camera> ByDepth = static (a, b) => a.Depth.CompareTo(b.Depth);
 
@@ -33,12 +36,24 @@ public sealed class WorldRenderer2D
         foreach (var s in reg.Sprites)
             if (s.Sprite is { Texture.IsReleased: false } && s.IsActiveAndEnabled) _sprites.Add(s);
         _sprites.Sort(ByOrder);
+        _meshes.Clear();
+        foreach (var d in ctx.Services.Animation.WorldDrawables)
+            if (d.IsDrawn) _meshes.Add(d);
+        _meshes.Sort(MeshOrder);
         var rect = view.ViewRect;
         painter.SetClip(rect);
         foreach (var cam in _cameras)
         {
             if (cam.ClearFlags == CameraClearFlags.SolidColor) painter.FillRect(rect, cam.BackgroundColor);
-            foreach (var s in _sprites) DrawSprite(painter, cam, rect, s);
+            // Sprites and skeletons share one order; at equal order the skeleton (a character) goes on top.
+            var m = 0;
+            foreach (var s in _sprites)
+            {
+                while (m < _meshes.Count && _meshes[m].SortingOrder < s.SortingOrder)
+                    Animation.MeshPainter.PaintWorld(painter, _meshes[m++], cam, rect);
+                DrawSprite(painter, cam, rect, s);
+            }
+            while (m < _meshes.Count) Animation.MeshPainter.PaintWorld(painter, _meshes[m++], cam, rect);
         }
         painter.SetClip(null);
         return true;
