@@ -1,0 +1,5 @@
+using DesignPattern;
+
+public class TimeAutoCallManager : SingletonBehaviour<TimeToAutoCall>
+{
+}
