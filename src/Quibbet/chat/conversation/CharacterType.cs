@@ -1,0 +1,5 @@
+public enum CharacterType
+{
+    Bot = 0,
+    User = 1,
+}

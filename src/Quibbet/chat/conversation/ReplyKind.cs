@@ -1,0 +1,6 @@
+public enum ReplyKind
+{
+    Text,
+    Sound,
+    MiniGame,
+}
