@@ -17,6 +17,13 @@ public static class ChatDemoScene
     /// <summary>The chat's random seed here: the same suggestions and replies on every run, so a script can follow them.</summary>
     public const int Seed = 12;
 
+    /// <summary>Registers the scene under <see cref="Name"/>.</summary>
+    public static void Register(SceneManagerState scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        scenes.Register(Name, Build);
+    }
+
     /// <summary>Fills the scene.</summary>
     public static void Build(Scene scene)
     {
