@@ -24,7 +24,9 @@ internal static class MainScene
         var managerObject = new GameObject(nameof(GameUIManager));
         managerObject.AddComponent<GameUIManager>().allUIChatAndMess = layer.GameObject;
         managerObject.AddComponent<GameManagerUIChatMessage>();
-        BuildMainMenu(layer);
+        var menu = BuildMainMenu(layer);
+        Call.CallLayer.Build(layer, menu);
+        menu.chatLobby = Chat.ChatLayer.Build(layer, menu).Lobby;
     }
 
     /// <summary>The main menu screen under <paramref name="parent"/>.</summary>

@@ -17,5 +17,6 @@ internal static class SceneCatalog
         // Developer scenes, opened with --scene NAME.
         scenes.Register(OpenAI.OpenAIChatScene.Name, OpenAI.OpenAIChatScene.Build);
         AdsDemoScene.Register(scenes);
+        Chat.ChatDemoScene.Register(scenes);
     }
 }

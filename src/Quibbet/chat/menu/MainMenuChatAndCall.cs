@@ -12,6 +12,7 @@ public class MainMenuChatAndCall : MonoBehaviour
 
     // The call list screen; until it is part of the scene the video-call button only logs.
     public GameObject? videoCallMenu;
+    public UIChatMenu? chatLobby;
     public Text txtPath = null!;
 
     protected override void Start()
@@ -45,8 +46,16 @@ public class MainMenuChatAndCall : MonoBehaviour
         videoCallMenu.SetActive(true);
     }
 
-    // The chat lobby joins this menu later; until then the button only logs.
-    public void OnClickMessageHandler() => Debug.Log("OnClickMessageHandler: the chat lobby is not in this scene");
+    public void OnClickMessageHandler()
+    {
+        if (chatLobby is null)
+        {
+            Debug.Log("OnClickMessageHandler: the chat lobby is not in this scene");
+            return;
+        }
+        OnShowMenu(false);
+        chatLobby.OnInitChat();
+    }
 
     public void OnClickPlayMiniGameHandler()
     {

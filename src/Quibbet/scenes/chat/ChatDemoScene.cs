@@ -37,9 +37,6 @@ public static class ChatDemoScene
         manager.AddComponent<GameManagerUIChatMessage>();
         var menu = MainScene.BuildMainMenu(layer);
         Call.CallLayer.Build(layer, menu);
-        var chat = ChatLayer.Build(layer, menu, new SeededRandom(Seed));
-        var link = layer.GameObject.AddComponent<ChatDemoLink>();
-        link.menu = menu;
-        link.lobby = chat.Lobby;
+        menu.chatLobby = ChatLayer.Build(layer, menu, new SeededRandom(Seed)).Lobby;
     }
 }
