@@ -8,7 +8,7 @@ namespace Quibbet.Scenes.Call;
 /// <summary>The call list (<see cref="MenuCharacterCallPopup"/>): a title, the way back and the scrolling cards. Built hidden.</summary>
 internal static class CallListScreen
 {
-    public const float TopBand = 320f;
+    public const float TopBand = 335f;
     public const float CardGap = 28f;
 
     public static MenuCharacterCallPopup Build(Transform parent, MainMenuChatAndCall? menu)
@@ -21,7 +21,7 @@ internal static class CallListScreen
             .Anchor(UiLayout.TopLeft, UiLayout.Center).At(100f, -110f);
         Ui.Title(root, "txtTitle", "Video calls", Theme.FontTitle, size: new Vector2(700f, 140f)).Anchor(UiLayout.Top).At(0f, -110f);
         Ui.Label(root, "txtHint", "Who do you want to call?", Theme.FontCaption, Theme.OnColor, size: new Vector2(800f, 60f))
-            .Anchor(UiLayout.Top).At(0f, -212f);
+            .Anchor(UiLayout.Top).At(0f, -226f);
 
         var scroll = Ui.ScrollList(root, "scroll", Vector2.Zero, CardGap);
         scroll.RectTransform.Stretch(0f, 0f, 0f, TopBand);
