@@ -1,0 +1,4 @@
+public interface IRollCall
+{
+    void OnSetIndex(int index);
+}
