@@ -42,7 +42,7 @@ internal static class MeshShader
             float d = max(dot(normalize(fragNormal), -lightDir), 0.0);
             float light = mix(ambient + (1.0 - ambient) * d, 1.0, unlit);
             vec3 lit = base.rgb * light;
-            float fog = clamp((fragDepth - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) * fogColor.a;
+            float fog = clamp((fragDepth - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) * fogColor.a * (1.0 - unlit);
             finalColor = vec4(mix(lit, fogColor.rgb, fog), base.a);
         }
         """;
