@@ -1,0 +1,32 @@
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+
+// What the screen adds to the numbers: the value's colour on its badge, the gauge icon of the value in use
+// lifted, a prompt once a scream would help and a word when a gate
+// throws the character back.
+public partial class GamePlaySoundChallenge
+{
+    public Image? imgValueBadge;
+    public GameObject? screamHint;
+    public GameObject? bumpHint;
+    public GameObject? valueBubble;
+
+    private void ShowValue(int value)
+    {
+        var color = SoundChallengeArt.ValueColor(value);
+        if (imgValueBadge is not null) imgValueBadge.Color = color;
+        imgProgress.Color = color;
+        foreach (var icon in iconValueProgresses) icon.SetHighlighted(icon.Value == value);
+        screamHint?.SetActive(isCanPass && !isStartingFakeVolume && _valuePassed.Count > 0);
+        bumpHint?.SetActive(playerObjectControl.IsRecovering);
+    }
+
+    // Turned round to celebrate, the character shows its face where the jersey number was.
+    private void HideDuringWin()
+    {
+        valueBubble?.SetActive(false);
+        screamHint?.SetActive(false);
+        bumpHint?.SetActive(false);
+    }
+}
