@@ -1,0 +1,8 @@
+using Engine.Core;
+
+public class Thorn : MonoBehaviour, IInteractable
+{
+    public void Interact(object obj)
+    {
+    }
+}

@@ -1,0 +1,5 @@
+using DesignPattern;
+
+public class PointsSpawnManager : SingletonBehaviour<PointsSpawn>
+{
+}

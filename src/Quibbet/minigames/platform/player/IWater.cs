@@ -1,0 +1,4 @@
+// Marks the water surface among the hazards.
+public interface IWater
+{
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Quibbet.Platform;
+using QuibbetTests.Content;
+
+namespace QuibbetTests.MiniGames.Platform;
+
+public sealed class LevelLayoutTests
+{
+    private static string[] MapNames() =>
+        [.. Directory.GetFiles(Path.Combine(RepoContent.Root, "Platform"), LevelFile.MapPrefix + "*.json").Order().Select(Path.GetFileNameWithoutExtension).OfType<string>()];
+
+    public static TheoryData<string> Maps() => new(MapNames());
+
+    private static LevelData Load(string name) =>
+        LevelFile.Parse(File.ReadAllText(Path.Combine(RepoContent.Root, "Platform", name + ".json")), name);
+
+    [Fact]
+    public void At_least_five_maps_ship_numbered_from_one()
+    {
+        var names = MapNames();
+        Assert.True(names.Length >= 5, $"only {names.Length} maps");
+        Assert.Equal(Enumerable.Range(1, names.Length).Select(n => LevelFile.PathOf(n)["Platform/".Length..]), names);
+    }
+
+    // From near the far edge of each surface the next one can be reached with some hold, landing clear of its edges.
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_gap_can_be_jumped_with_the_hold_numbers(string name)
+    {
+        var map = Load(name);
+        var surfaces = JumpMath.SurfacesOf(map);
+        for (var i = 0; i + 1 < surfaces.Count; i++)
+        {
+            var from = new Vector2(surfaces[i].Right - JumpMath.HalfWidth - 0.05f, surfaces[i].Top);
+            var holds = JumpMath.HoldsOnto(from, i + 1, surfaces, map.water);
+            // A few frames of slack: a hold a little off still lands.
+            Assert.True(holds.Count >= 4, $"{name}: from the surface at x {surfaces[i].Left} onto the one at x {surfaces[i + 1].Left}: {holds.Count} holds land");
+        }
+        var last = surfaces[^1];
+        Assert.True(last.Holds(map.exit[0], 0.3f) && MathF.Abs(last.Top - map.exit[1]) < 0.01f, $"{name}: the exit is not on the last surface");
+    }
+
+    [Fact]
+    public void The_first_map_is_gentle_its_gaps_need_only_a_middling_hold()
+    {
+        var map = Load("Map01");
+        var surfaces = JumpMath.SurfacesOf(map);
+        for (var i = 0; i + 1 < surfaces.Count; i++)
+        {
+            var from = new Vector2(surfaces[i].Right - 1f, surfaces[i].Top);
+            var holds = JumpMath.HoldsOnto(from, i + 1, surfaces, map.water);
+            Assert.Contains(holds, h => h is > 0.6f and < 1.2f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0.05f)]
+    [InlineData(0.5f, 1.4f, 2f)]
+    [InlineData(1f, 4.5f, 5.5f)]
+    public void On_flat_ground_a_tap_hops_in_place_and_longer_holds_go_further(float hold, float min, float max)
+    {
+        var ground = new List<JumpMath.Surface> { new(-50f, 50f, 0f) };
+        var landing = JumpMath.Fly(Vector2.Zero, hold, ground, -10f);
+        Assert.Equal(0, landing.Surface);
+        Assert.InRange(landing.Feet.X, min, max);
+    }
+
+    [Theory]
+    [InlineData("{}", "it has no ground")]
+    [InlineData("{\"platforms\":[{\"x\":0,\"y\":-9,\"w\":3}],\"respawn\":[[0,0]]}", "under the water")]
+    [InlineData("{\"platforms\":[{\"x\":0,\"y\":0,\"w\":3}],\"respawn\":[]}", "respawn")]
+    [InlineData("{\"platforms\":", "is not valid")]
+    public void A_broken_map_file_says_which_and_why(string json, string why)
+    {
+        var e = Assert.Throws<InvalidDataException>(() => LevelFile.Parse(json, "MapX"));
+        Assert.Contains("MapX", e.Message);
+        Assert.Contains(why, e.Message);
+    }
+}
