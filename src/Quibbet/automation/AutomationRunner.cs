@@ -199,8 +199,8 @@ internal sealed class AutomationRunner : IFrameSystem
             }
             return x.Time.FrameCount > releaseFrame + 1;
         };
-        if (_waitingFor is null) WaitUntil(chain, double.MaxValue, null);
-        else _waitingFor = chain;
+        // The release has no deadline of its own: the finding step's deadline must not cut a long hold short.
+        WaitUntil(chain, double.MaxValue, null);
     }
 
     private void WaitFrames(int frames, EngineContext ctx)

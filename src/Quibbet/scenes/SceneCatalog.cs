@@ -11,12 +11,13 @@ internal static class SceneCatalog
         scenes.Register(ScenesName.GameMenuChatAndCall, MainScene.Build);
         scenes.Register(ScenesName.GameMenu, GameMenuScene.Build);
         scenes.Register(ScenesName.Platform, PlaceholderScene.Builder(ScenesName.Platform));
-        scenes.Register(ScenesName.DoReMi, PlaceholderScene.Builder(ScenesName.DoReMi));
+        scenes.Register(ScenesName.DoReMi, DoReMiScene.Build);
         scenes.Register(ScenesName.SoundChallenge, PlaceholderScene.Builder(ScenesName.SoundChallenge));
 
         // Developer scenes, opened with --scene NAME.
         scenes.Register(OpenAI.OpenAIChatScene.Name, OpenAI.OpenAIChatScene.Build);
         AdsDemoScene.Register(scenes);
         Chat.ChatDemoScene.Register(scenes);
+        Call.CallDemoScene.Register(scenes);
     }
 }

@@ -62,6 +62,16 @@ public sealed class AutomationRunnerTests
         Assert.Contains("\"btnCovered\"", File.ReadAllText(Path.Combine(Path.GetTempPath(), "quibbet-dump-test.json")));
     }
 
+    [Fact]
+    public void AHoldLongerThanTheTargetSearchStillReleasesAndClicks()
+    {
+        var (host, clicks) = MakeScreen();
+        using var _ = host;
+        var runner = Run(host, "wait 0.1\nhold Top 4\nquit", 20);
+        Assert.Null(runner.Failure);
+        Assert.Equal(new[] { "btnTop" }, clicks);
+    }
+
     [Theory]
     [InlineData("expect Missing", "script line 1 failed: expect Missing: no visible text 'Missing'")]
     [InlineData("wait 0.1\nexpect-not Top", "script line 2 failed: expect-not Top: text 'Top' is visible")]

@@ -26,6 +26,7 @@ internal static class WindowRunner
         ctx.App.PersistentDataPath = services.Paths?.DataDir ?? ctx.App.PersistentDataPath;
         DesktopBackends.Install(services);
         Engine.Desktop.Devices.DesktopDevices.Install(services, services.Log);
+        Engine.Desktop.Video.DesktopVideo.Install(services);
         var usesMic = script?.Any(c => c.Verb == "mic") == true;
         DesktopAudio.Install(services, services.Log, new DesktopAudioOptions
         {
