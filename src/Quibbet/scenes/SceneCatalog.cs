@@ -12,7 +12,7 @@ internal static class SceneCatalog
         scenes.Register(ScenesName.GameMenu, GameMenuScene.Build);
         scenes.Register(ScenesName.Platform, PlaceholderScene.Builder(ScenesName.Platform));
         scenes.Register(ScenesName.DoReMi, DoReMiScene.Build);
-        scenes.Register(ScenesName.SoundChallenge, PlaceholderScene.Builder(ScenesName.SoundChallenge));
+        scenes.Register(ScenesName.SoundChallenge, SoundChallengeScene.Build);
 
         // Developer scenes, opened with --scene NAME.
         scenes.Register(OpenAI.OpenAIChatScene.Name, OpenAI.OpenAIChatScene.Build);
