@@ -22,6 +22,14 @@ public partial class GamePlaySoundChallenge
         bumpHint?.SetActive(playerObjectControl.IsRecovering);
     }
 
+    // The look walks while the character moves and stands still otherwise, until it celebrates.
+    private void AnimateWalk()
+    {
+        if (IsEnded || playerObjectControl.skinPlayerSoundChallenge.baseAnimation is not { } look) return;
+        var wanted = playerObjectControl.canMove ? WalkAnimation : IdleAnimation;
+        if (!look.CheckState(wanted)) look.ChangeAnim(wanted, true, false);
+    }
+
     // Turned round to celebrate, the character shows its face where the jersey number was.
     private void HideDuringWin()
     {

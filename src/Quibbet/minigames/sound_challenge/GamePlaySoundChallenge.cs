@@ -1,6 +1,7 @@
 using System.Globalization;
 using DataLoader.Runtime.TavrinLocalData;
 using DesignPattern;
+using Engine.Audio;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
@@ -10,6 +11,8 @@ public partial class GamePlaySoundChallenge : MonoBehaviour
 {
     public const float WinPopupDelay = 3f;
     public const string WinAnimation = "Win";
+    public const string WalkAnimation = "Move";
+    public const string IdleAnimation = "Idle";
     public static readonly System.Numerics.Vector3 WinFacing = new(0f, 150f, 0f);
 
     public UIButton btnTapToBack = null!;
@@ -35,6 +38,7 @@ public partial class GamePlaySoundChallenge : MonoBehaviour
     public bool isCanPass;
     public bool isStartingFakeVolume;
     public float distanceVolumePass;
+    private float _lastVolume;
 
     public bool IsStartGame => _isStartGame;
 
@@ -89,8 +93,9 @@ public partial class GamePlaySoundChallenge : MonoBehaviour
 
     protected override void Update()
     {
+        AnimateWalk();
         if (!_isStartGame) return;
-        var volume = microphoneVolumeChecker.GetMicrophoneVolume();
+        var volume = ReadVolume();
         // After the last wall there is no band left to aim at, so a scream then changes nothing.
         if (isCanPass && !isStartingFakeVolume && _valuePassed.Count > 0)
         {
@@ -118,6 +123,15 @@ public partial class GamePlaySoundChallenge : MonoBehaviour
         txtValue.Value = value.ToString(CultureInfo.InvariantCulture);
         playerObjectControl.SetValueChange(value);
         ShowValue(value);
+    }
+
+    // Just after the capture buffer wraps the meter has too few samples and reads 0 though the voice goes on:
+    // the last reading stands in for that frame, so a held shout does not flicker to silence once a second.
+    private float ReadVolume()
+    {
+        var meter = microphoneVolumeChecker;
+        if (meter.isMicrophoneActive && Microphone.GetPosition(meter.selectedMicrophone) < meter.sampleWindow) return _lastVolume;
+        return _lastVolume = meter.GetMicrophoneVolume();
     }
 
     private void OnPassWallPoint(object? data)

@@ -34,6 +34,25 @@ public sealed class SoundChallengeGameTests
     }
 
     [Fact]
+    public void A_held_voice_keeps_its_number_across_the_capture_buffers_wrap()
+    {
+        using var game = new SoundChallengeHost();
+        game.Play();
+        game.Hear(SoundChallengeHost.ToneFor(0.5f));
+        var meter = game.Ui.microphoneVolumeChecker;
+        var expected = game.Ui.ValueCheck[2];
+
+        var wraps = 0;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Host.Step();
+            if (Engine.Audio.Microphone.GetPosition(meter.selectedMicrophone) < meter.sampleWindow) wraps++;
+            Assert.Equal(expected, game.Player.valueChange);
+        }
+        Assert.True(wraps > 0);
+    }
+
+    [Fact]
     public void Before_play_the_buddy_stands_in_the_look_of_the_smallest_number_not_in_play()
     {
         using var game = new SoundChallengeHost();
@@ -46,6 +65,7 @@ public sealed class SoundChallengeGameTests
         Assert.Equal(ui.ValueCheck, ui.iconValueProgresses.Select(i => int.Parse(i.text.Value, System.Globalization.CultureInfo.InvariantCulture)));
         Assert.True(ui.panelTapToPlay.ActiveSelf);
         Assert.False(game.Player.canMove);
+        Assert.True(game.Player.skinPlayerSoundChallenge.baseAnimation!.CheckState(GamePlaySoundChallenge.IdleAnimation));
     }
 
     [Theory]

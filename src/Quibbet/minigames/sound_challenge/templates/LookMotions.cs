@@ -5,11 +5,8 @@ namespace Quibbet.Scenes.SoundChallenge;
 // The looks' animator set-up: curves on the figure only, so one set-up serves every look.
 internal static class LookMotions
 {
-    public const string Idle = "Idle";
-    public const string Move = "Move";
-
     private const string Json = """
-    { "layers": [{ "name": "Base", "default": "Move", "states": [
+    { "layers": [{ "name": "Base", "default": "Idle", "states": [
       { "name": "Idle", "clip": { "name": "idle", "loop": true, "length": 1.6, "curves": [
         { "path": "Figure", "property": "scale.y", "keys": [[0, 1], [0.8, 1.05, "smooth"], [1.6, 1]] },
         { "path": "Figure", "property": "scale.x", "keys": [[0, 1], [0.8, 0.98, "smooth"], [1.6, 1]] } ] } },
