@@ -4,13 +4,13 @@ namespace QuibbetEndToEnd;
 public sealed class ScriptSuiteTests
 {
     // Scripts that stand alone; a first line "# args: ..." adds options (e.g. --scene NAME).
-    public static TheoryData<string> Scripts()
+    public static TheoryData<string> Scripts() => new(ScriptNames());
+
+    internal static IEnumerable<string> ScriptNames()
     {
-        var data = new TheoryData<string>();
         var skip = new HashSet<string> { "bad-line.txt", "settings_off.txt", "settings_persist.txt" };
-        foreach (var f in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "scripts"), "*.txt").Order())
-            if (!skip.Contains(Path.GetFileName(f))) data.Add(Path.GetFileName(f));
-        return data;
+        return Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "scripts"), "*.txt").Order()
+            .Select(f => Path.GetFileName(f)).Where(f => !skip.Contains(f));
     }
 
     internal static List<string> ArgsFor(string script, string dataDir)

@@ -7,7 +7,15 @@ namespace QuibbetEndToEnd;
 [Collection("Window")]
 public sealed class WindowSuiteTests(VirtualScreen screen)
 {
-    public static TheoryData<string> Scripts() => ScriptSuiteTests.Scripts();
+    // A script may say "# window: headless-only" near its top when it plays too long in real time.
+    public static TheoryData<string> Scripts()
+    {
+        var data = new TheoryData<string>();
+        foreach (var name in ScriptSuiteTests.ScriptNames())
+            if (!File.ReadLines(GameProcess.ScriptPath(name)).Take(8).Any(l => l.Trim().StartsWith("# window: headless-only", StringComparison.Ordinal)))
+                data.Add(name);
+        return data;
+    }
 
     [Theory]
     [MemberData(nameof(Scripts))]
