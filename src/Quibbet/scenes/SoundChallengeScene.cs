@@ -144,9 +144,9 @@ internal static class SoundChallengeScene
         var walls = go.AddComponent<WallSoundChallengeController>();
         for (var v = 1; v <= SoundChallengeArt.ValueCount; v++) walls.walls.Add(new NumberWallTemplate(v, labels));
         walls.finishObject = new FinishArchTemplate();
-        walls.startPositionSpawn = new Vector3(0f, 0f, 14f);
-        walls.distanceWall = 12f;
-        walls.distanceFinish = 12f;
+        walls.startPositionSpawn = new Vector3(0f, 0f, 12f);
+        walls.distanceWall = 10f;
+        walls.distanceFinish = 10f;
         go.AddComponent<NearestGateLabel>().wallController = walls;
         return walls;
     }

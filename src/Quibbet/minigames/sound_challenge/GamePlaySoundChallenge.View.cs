@@ -3,7 +3,7 @@ using Engine.Rendering;
 using Engine.UI;
 
 // What the screen adds to the numbers: the value's colour on its badge, the gauge icon of the value in use
-// lifted, a prompt once a scream would help and a word when a gate
+// lifted, the gates opened so far, a prompt once a scream would help and a word when a gate
 // throws the character back.
 public partial class GamePlaySoundChallenge
 {
@@ -11,6 +11,9 @@ public partial class GamePlaySoundChallenge
     public GameObject? screamHint;
     public GameObject? bumpHint;
     public GameObject? valueBubble;
+    public Text? txtGates;
+
+    private int _gateCount;
 
     private void ShowValue(int value)
     {
@@ -20,6 +23,13 @@ public partial class GamePlaySoundChallenge
         foreach (var icon in iconValueProgresses) icon.SetHighlighted(icon.Value == value);
         screamHint?.SetActive(isCanPass && !isStartingFakeVolume && _valuePassed.Count > 0);
         bumpHint?.SetActive(playerObjectControl.IsRecovering);
+    }
+
+    private void ShowGates()
+    {
+        if (txtGates is null) return;
+        txtGates.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Gates {0}/{1}",
+            _gateCount - _valuePassed.Count, _gateCount);
     }
 
     // The look walks while the character moves and stands still otherwise, until it celebrates.

@@ -39,6 +39,7 @@ public partial class GamePlaySoundChallenge : MonoBehaviour
     public bool isStartingFakeVolume;
     public float distanceVolumePass;
     private float _lastVolume;
+    private int _shownValue = int.MinValue;
 
     public bool IsStartGame => _isStartGame;
 
@@ -84,12 +85,14 @@ public partial class GamePlaySoundChallenge : MonoBehaviour
         _valuePassed = valuePassed;
         for (var i = 0; i < iconValueProgresses.Length && i < valueCheck.Count; i++)
             iconValueProgresses[i].OnInit(valueCheck[i]);
+        _gateCount = valuePassed.Count;
+        ShowGates();
     }
 
     public int GetValueCheckByVolumeVoice(float volume) =>
-        SoundChallengeRules.ValueForVolume(volume, _valueCheck, playerValueDefault);
+        SoundChallengeRules.ValueForVolume(volume, _stepValue, _valueCheck, playerValueDefault);
 
-    public float GetStepPass() => SoundChallengeRules.StepPass(_valueCheck, _valuePassed);
+    public float GetStepPass() => SoundChallengeRules.StepPass(_stepValue, _valueCheck, _valuePassed);
 
     protected override void Update()
     {
@@ -120,7 +123,9 @@ public partial class GamePlaySoundChallenge : MonoBehaviour
             imgProgress.FillAmount = volume;
             value = volumeConvert;
         }
-        txtValue.Value = value.ToString(CultureInfo.InvariantCulture);
+        // The text is remade only when the number changes, so a steady voice costs nothing per frame.
+        if (value != _shownValue) txtValue.Value = value.ToString(CultureInfo.InvariantCulture);
+        _shownValue = value;
         playerObjectControl.SetValueChange(value);
         ShowValue(value);
     }
@@ -141,6 +146,7 @@ public partial class GamePlaySoundChallenge : MonoBehaviour
         isStartingFakeVolume = false;
         timeCondition.ReStartTiming(timeToPass, true);
         _valuePassed.Remove(passed);
+        ShowGates();
     }
 
     // The finish may be reached again while the character stands in it; the level ends once.

@@ -54,26 +54,34 @@ public static class SoundChallengeRules
         throw new InvalidOperationException("Every number is in play: none is left for silence.");
     }
 
-    public static int ValueForVolume(float volume, IReadOnlyList<int> valueCheck, int defaultValue)
+    public static int ValueForVolume(float volume, IReadOnlyList<int> valueCheck, int defaultValue) =>
+        ValueForVolume(volume, BandCentres, valueCheck, defaultValue);
+
+    public static int ValueForVolume(float volume, IReadOnlyList<float> bandCentres, IReadOnlyList<int> valueCheck, int defaultValue)
     {
+        ArgumentNullException.ThrowIfNull(bandCentres);
         ArgumentNullException.ThrowIfNull(valueCheck);
         if (volume >= LoudestFrom) return valueCheck[^1];
-        for (var i = 0; i < BandCentres.Length; i++)
+        for (var i = 0; i < bandCentres.Count; i++)
         {
-            var c = BandCentres[i];
+            var c = bandCentres[i];
             if (c - BandHalfWidth < volume && volume <= c + BandHalfWidth) return valueCheck[i];
         }
         return defaultValue;
     }
 
     // The centre of the band whose value the next wall wants; 0 when no wall is left.
-    public static float StepPass(IReadOnlyList<int> valueCheck, IReadOnlyList<int> valuePassed)
+    public static float StepPass(IReadOnlyList<int> valueCheck, IReadOnlyList<int> valuePassed) =>
+        StepPass(BandCentres, valueCheck, valuePassed);
+
+    public static float StepPass(IReadOnlyList<float> bandCentres, IReadOnlyList<int> valueCheck, IReadOnlyList<int> valuePassed)
     {
+        ArgumentNullException.ThrowIfNull(bandCentres);
         ArgumentNullException.ThrowIfNull(valueCheck);
         ArgumentNullException.ThrowIfNull(valuePassed);
         if (valuePassed.Count == 0) return 0f;
-        for (var i = 0; i < valueCheck.Count && i < BandCentres.Length; i++)
-            if (valueCheck[i] == valuePassed[0]) return BandCentres[i];
+        for (var i = 0; i < valueCheck.Count && i < bandCentres.Count; i++)
+            if (valueCheck[i] == valuePassed[0]) return bandCentres[i];
         return 0f;
     }
 

@@ -82,6 +82,7 @@ public sealed class SoundChallengeGameTests
         Assert.Equal(game.Manager.lstValueInitWall, Enumerable.Range(0, walls).Select(i => game.Gate(i).valueChallenge));
         Assert.Equal(Enumerable.Range(1, walls), Enumerable.Range(0, walls).Select(i => game.Gate(i).indexInitialization));
         Assert.Equal("Level " + level, game.Ui.txtLevel.Value);
+        Assert.Equal($"Gates 0/{walls}", game.Ui.txtGates!.Value);
         var finish = EngineObject.FindFirstObjectByType<CourseFinish>()!;
         Assert.True(finish.Transform.Position.Z > course[^1].Transform.Position.Z + game.Walls.distanceFinish - 1f);
         if (walls > 5) Assert.Equal(game.Ui.ValueCheck, game.Manager.lstValueInitWall.Skip(walls - 5));
@@ -103,6 +104,7 @@ public sealed class SoundChallengeGameTests
         Assert.Equal([value], passed);
         Assert.False(gate.boxCollider!.Enabled);
         Assert.DoesNotContain(value, game.Ui.ValuePassed);
+        Assert.Equal("Gates 1/3", game.Ui.txtGates!.Value);
         game.Host.Advance(2.1f);
         Assert.True(gate.IsDestroyed);
         Assert.True(game.Player.canMove);

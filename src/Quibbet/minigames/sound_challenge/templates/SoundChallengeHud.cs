@@ -27,6 +27,8 @@ internal static class SoundChallengeHud
         ui.btnTakePhoto = Ui.IconButton(root, "btnTakePhoto", "Camera", Theme.Info, 130f).Anchor(UiLayout.TopRight).At(-100, -110);
         var level = Chip(root, "LevelChip", new Vector2(400, 120), Theme.Grape).Anchor(UiLayout.Top).At(0, -110);
         ui.txtLevel = Ui.Title(level, "txtLevel", "Level 1", 64f, size: new Vector2(380, 110));
+        var gates = Chip(root, "GatesChip", new Vector2(280, 76), Color.White.WithAlpha(0.85f)).Anchor(UiLayout.Top).At(0, -230);
+        ui.txtGates = Ui.Label(gates, "txtGates", "Gates 0/0", Theme.FontCaption, Theme.Ink, size: new Vector2(270, 70));
 
         ValueBubble(ui, courseLabels, player);
         Gauge(ui, root);
@@ -97,7 +99,7 @@ internal static class SoundChallengeHud
 
     private static void BumpHint(GamePlaySoundChallenge ui, RectTransform root)
     {
-        var hint = Chip(root, "bumpHint", new Vector2(600, 120), Theme.Coral).Anchor(UiLayout.Top).At(0, -300);
+        var hint = Chip(root, "bumpHint", new Vector2(600, 120), Theme.Coral).Anchor(UiLayout.Top).At(0, -360);
         Ui.Title(hint, "txtBump", "Wrong number!", 60f, size: new Vector2(580, 110));
         hint.GameObject.SetActive(false);
         ui.bumpHint = hint.GameObject;
