@@ -12,6 +12,10 @@ public class DataSaveGamePlatform : LocalPrefData<DataPlatform>
 
     public override string KeyData() => LocalDataKey.DATAPLATFORM;
 
+    // A null unlock entry would keep that character locked for good: OnUnlock cannot replace it.
+    protected override bool IsUsable(DataPlatform record) =>
+        record.listCharacterMix is { } mix && mix.Values.All(static u => u is not null);
+
     public void OnSelectCharacterUnlock(int id)
     {
         var data = GetData();

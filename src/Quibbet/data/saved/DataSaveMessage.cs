@@ -13,6 +13,9 @@ public class DataSaveMessage : LocalPrefData<DataSaveMessageData>
 
     public override string KeyData() => LocalDataKey.DATA_SEEN_MESSAGE;
 
+    protected override bool IsUsable(DataSaveMessageData record) =>
+        record.DataSeenMessageSaves is { } saves && saves.Values.All(static s => s is { message: not null });
+
     public void OnSaveMessage(string id, string mess, bool seen)
     {
         ArgumentNullException.ThrowIfNull(id);

@@ -46,6 +46,9 @@ public abstract class LocalPrefData<T>
     {
     }
 
+    // A record that parses but has holes (a null map or entry) is treated like unreadable text.
+    protected virtual bool IsUsable(T record) => true;
+
     public T GetData()
     {
         OnLoad(string.Empty);
@@ -54,14 +57,14 @@ public abstract class LocalPrefData<T>
 
     private static IPreferenceStore Prefs => EngineContext.Current.Services.Prefs;
 
-    private static bool TryRead(IPreferenceStore prefs, string key, out T value)
+    private bool TryRead(IPreferenceStore prefs, string key, out T value)
     {
         // An integer under a record's key reads as no string; keep its digits rather than lose them.
         var text = prefs.GetString(key, null!) ?? prefs.GetInt(key).ToString(System.Globalization.CultureInfo.InvariantCulture);
         try
         {
             var read = JsonSerializer.Deserialize<T>(text, RecordJson.Options);
-            if (read is not null)
+            if (read is not null && IsUsable(read))
             {
                 value = read;
                 return true;
@@ -72,6 +75,10 @@ public abstract class LocalPrefData<T>
         }
         catch (NotSupportedException)
         {
+        }
+        catch (ArgumentException)
+        {
+            // Text that is not valid UTF-16 (a lone surrogate) cannot even be parsed.
         }
         // Moved aside and flushed at once: the record starts again from its default, and the old text
         // stays for whoever wants to mend it.
