@@ -16,7 +16,6 @@ internal static class GroundPainter
     private static readonly Color GrassLine = Color.FromHex("#2F7A22");
     private static readonly Color Grass = Color.FromHex("#66C23A");
     private static readonly Color GrassLight = Color.FromHex("#93E063");
-    private static readonly Color Tuft = Color.FromHex("#4FAE34");
     private static readonly Color WoodLine = Color.FromHex("#6E4020");
     private static readonly Color Wood = Color.FromHex("#CC8C4C");
     private static readonly Color WoodGrain = Color.FromHex("#B0733A");
@@ -60,19 +59,24 @@ internal static class GroundPainter
         c.RoundRect(4, top + 3, w - 4, top + cap - 4, 0.22f * U - 4, Grass);
         for (var x = step / 2f; x < w; x += step) c.Circle(x, top + cap - 2, bump - 4, Grass);
         c.RoundRect(12, top + 7, w - 12, top + 0.17f * U, 5, GrassLight);
-        // Tufts and a few flowers on the top edge.
+        // Soft grass blades and a few flowers on the top edge (rounded, so they never read as thorns).
         for (var x = 0.3f * U; x < w - 0.2f * U; x += (0.35f + 0.4f * random.NextFloat()) * U)
         {
-            var tip = new Vector2(x, top - PlatformArt.TuftHeight * U * (0.6f + 0.4f * random.NextFloat()));
-            c.Triangle(new Vector2(x - 0.07f * U, top + 4), new Vector2(x + 0.07f * U, top + 4), tip, GrassLine, 1.5f);
-            c.Triangle(new Vector2(x - 0.05f * U, top + 4), new Vector2(x + 0.05f * U, top + 4), tip + new Vector2(0, 2), Tuft);
+            var height = PlatformArt.TuftHeight * U * (0.55f + 0.45f * random.NextFloat());
+            for (var b = -1; b <= 1; b++)
+            {
+                var root = new Vector2(x + b * 0.05f * U, top + 3);
+                var tip = new Vector2(x + b * 0.09f * U, top + 3 - height * (b == 0 ? 1f : 0.7f));
+                c.Line(root, tip, 0.06f * U, GrassLine);
+                c.Line(root, tip, 0.035f * U, GrassLight);
+            }
             if (random.NextFloat() < 0.22f)
             {
                 var petal = Petals[random.Next(Petals.Length)];
-                var fx = x + 0.16f * U;
-                c.Circle(fx, top + 2, 0.07f * U, GrassLine);
-                c.Circle(fx, top + 2, 0.055f * U, petal);
-                c.Circle(fx, top + 2, 0.022f * U, Color.FromHex("#FFE27A"));
+                var fx = x + 0.2f * U;
+                c.Circle(fx, top + 1, 0.075f * U, GrassLine);
+                c.Circle(fx, top + 1, 0.058f * U, petal);
+                c.Circle(fx, top + 1, 0.024f * U, Color.FromHex("#FFE27A"));
             }
         }
     }

@@ -28,9 +28,10 @@ public static class JumpMath
 
     /// <summary>
     /// Flies a jump from <paramref name="feet"/> with the press held for <paramref name="hold"/> seconds, until it
-    /// lands on one of <paramref name="surfaces"/>, hits one's side, or falls to <paramref name="floor"/>.
+    /// lands on one of <paramref name="surfaces"/>, hits one's side, or falls to <paramref name="floor"/>. With
+    /// <paramref name="voice"/> the hold is a shout: falling silent ends the push but the hero keeps drifting.
     /// </summary>
-    public static Landing Fly(Vector2 feet, float hold, IReadOnlyList<Surface> surfaces, float floor, float gravity = Gravity)
+    public static Landing Fly(Vector2 feet, float hold, IReadOnlyList<Surface> surfaces, float floor, float gravity = Gravity, bool voice = false)
     {
         ArgumentNullException.ThrowIfNull(surfaces);
         var pos = feet;
@@ -66,7 +67,7 @@ public static class JumpMath
             {
                 holding = false;
                 pushing = false;
-                vel.X = 0f;
+                if (!voice) vel.X = 0f;
             }
         }
         return new Landing(-1, pos, t);

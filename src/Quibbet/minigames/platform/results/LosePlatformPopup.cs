@@ -4,11 +4,14 @@ using UI.Presenter.Base;
 
 public class LosePlatformPopup : PopupEndGame
 {
+    public BaseSkeletonAnimation? heroFigure;
+
     public const string IdleTitle = "lose_idle";
 
     public override void InitializePopup(object? data)
     {
         base.InitializePopup(data);
+        Quibbet.Platform.PlatformPopupParts.DressLikeHero(heroFigure);
         if (skeletonAnimation is { } title) title.CompleteAction = () => title.PlayAnimationSkeletonGraphic(IdleTitle, true);
         SingletonBehaviour<SoundController>.Instance.PlaySound(SoundIDEnum.ID_9);
     }

@@ -6,6 +6,8 @@ using UI.Presenter.Base;
 
 public class WinPlatformPopup : PopupEndGame
 {
+    public BaseSkeletonAnimation? heroFigure;
+
     public const string IdleTitle = "win_idle";
 
     public UIButton btnNextLevel = null!;
@@ -20,6 +22,7 @@ public class WinPlatformPopup : PopupEndGame
     public override void InitializePopup(object? data)
     {
         base.InitializePopup(data);
+        Quibbet.Platform.PlatformPopupParts.DressLikeHero(heroFigure);
         // The title settles into its idle sway once it has landed.
         if (skeletonAnimation is { } title) title.CompleteAction = () => title.PlayAnimationSkeletonGraphic(IdleTitle, true);
         var next = SingletonBehaviour<GameDataController>.Instance.DataSaveGamePlatform().GetData().levelCurrent;

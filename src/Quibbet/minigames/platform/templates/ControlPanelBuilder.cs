@@ -48,6 +48,9 @@ public static class ControlPanelBuilder
         swipe.btnNext = Ui.IconButton(view, "btnNext", "Back", Theme.Info, 120f).Anchor(UiLayout.Right, UiLayout.Center).At(-80f, 0f);
         if (swipe.btnNext.Transform.Find("Icon") is { } arrow) arrow.LocalScale = new Vector3(-1f, 1f, 1f);
 
+        // Shows when the page's hero is already the chosen one: the two buttons over it are hidden then.
+        Ui.Label(card, "txtYourHero", "Your hero", Theme.FontHeading, Theme.MintDark, size: new Vector2(560f, 100f))
+            .Anchor(UiLayout.Top).At(0f, -925f).Weight = 1.2f;
         panel.btnSelect = Ui.PillButton(card, "btnSelect", "Use this hero", null, Theme.Success, 560f).Anchor(UiLayout.Top).At(0f, -900f);
         panel.btnOpenAdsReward = Ui.PillButton(card, "btnOpenAdsReward", "Unlock", "Play", Theme.Sunny, 560f).Anchor(UiLayout.Top).At(0f, -900f);
 

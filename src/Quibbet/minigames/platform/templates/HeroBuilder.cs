@@ -76,8 +76,8 @@ public static class HeroBuilder
     private static Transform BuildLifebuoy(Transform? parent)
     {
         var go = new GameObject("Lifebuoy", parent);
-        go.Transform.LocalPosition = new Vector3(0f, 0.32f, 0f);
-        go.Transform.LocalScale = new Vector3(1f, 0.55f, 1f);
+        go.Transform.LocalPosition = new Vector3(0f, 0.2f, 0f);
+        go.Transform.LocalScale = new Vector3(0.95f, 0.5f, 1f);
         var sprite = go.AddComponent<SpriteRenderer>();
         sprite.Sprite = PlatformArt.Lifebuoy();
         sprite.SortingOrder = PlatformLayers.HeroItems;

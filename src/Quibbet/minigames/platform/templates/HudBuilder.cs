@@ -31,7 +31,7 @@ public static class HudBuilder
         control.btnClickLifebuoy = ItemButton(items, "btnClickLifebuoy", "Lifebuoy", PlatformArt.Lifebuoy(), Theme.Info, -250f);
 
         var hintBox = Ui.Panel(root, "JumpHint", new Vector2(900f, 130f), Theme.Ink.WithAlpha(0.72f), 65f, raycast: false)
-            .Anchor(UiLayout.Bottom).At(0f, 150f);
+            .Anchor(UiLayout.Bottom).At(0f, 330f);
         var hintText = Ui.Label(hintBox.Transform, "txtHint", JumpHint.HoldText, Theme.FontCaption, Theme.OnColor, size: new Vector2(840f, 120f));
         hintText.Weight = 0.8f;
 
@@ -72,8 +72,9 @@ public static class HudBuilder
         }
         var badge = Ui.IconBadge(button.Transform, "AdBadge", "Play", 64f, Theme.Sunshine);
         badge.Anchor(UiLayout.TopRight, UiLayout.Center).At(-12f, -12f);
-        Ui.Label(button.Transform, "Caption", caption, Theme.FontSmall, Theme.OnColor, size: new Vector2(220f, 50f))
-            .Anchor(UiLayout.Bottom, UiLayout.Top).At(0f, -8f).ShadowColor = Theme.TextShadow;
+        var chip = Ui.Panel(button.Transform, "Caption", new Vector2(190f, 52f), Theme.Ink.WithAlpha(0.6f), 26f, raycast: false)
+            .Anchor(UiLayout.Bottom, UiLayout.Top).At(0f, -10f);
+        Ui.Label(chip.Transform, "txtCaption", caption, Theme.FontSmall, Theme.OnColor, size: new Vector2(190f, 52f)).Weight = 0.6f;
         return button;
     }
 }

@@ -24,6 +24,14 @@ public static class PlatformPopupParts
         return look;
     }
 
+    /// <summary>Dresses a popup's hero figure in the skin the level's hero wears now.</summary>
+    public static void DressLikeHero(BaseSkeletonAnimation? figure)
+    {
+        if (figure is null) return;
+        var skin = EngineObject.FindFirstObjectByType<PlayerControl>()?.baseAnimation.skeletonAnimation?.Skeleton?.Skin?.Name;
+        if (!string.IsNullOrEmpty(skin)) figure.ChangeSkin(skin);
+    }
+
     /// <summary>A soft round glow behind a figure.</summary>
     public static void Glow(RectTransform parent, float diameter, Color color, float y) =>
         Ui.Disc(parent, "Glow", diameter, color).At(0f, y);

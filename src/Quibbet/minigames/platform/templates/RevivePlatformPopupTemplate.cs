@@ -19,9 +19,10 @@ public sealed class RevivePlatformPopupTemplate : PopupTemplate<RevivePlatformPo
         var popup = chrome.Attach<RevivePlatformPopup>();
         var content = chrome.Content;
 
-        var clock = Ui.Node(content, "timeToLose", new Vector2(360f, 360f)).Anchor(UiLayout.Top).At(0f, -60f);
+        var clock = Ui.Node(content, "timeToLose", new Vector2(360f, 360f)).Anchor(UiLayout.Top).At(0f, -40f);
         Ui.Disc(clock, "Face", 360f, Theme.CardInset).Stretch();
-        var ring = Ui.Panel(clock, "Ring", Vector2.Zero, Theme.Grape, 180f, raycast: false);
+        // A round picture, so the radial fill empties as a ring rather than a square.
+        var ring = Ui.Icon(clock, "Ring", "Circle", 360f, Theme.Grape);
         ring.Stretch();
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial360;
@@ -35,7 +36,7 @@ public sealed class RevivePlatformPopupTemplate : PopupTemplate<RevivePlatformPo
         popup.timeToLose = countdown;
 
         Ui.Label(content, "txtOffer", "Watch a short video and carry on from here.", Theme.FontBody, Theme.InkSoft, size: new Vector2(760f, 140f))
-            .Anchor(UiLayout.Center).At(0f, -110f);
+            .Anchor(UiLayout.Top).At(0f, -420f);
         popup.continuePlay = Ui.PillButton(content, "continuePlay", "Revive", "Play", Theme.Sunny, 620f)
             .Anchor(UiLayout.Bottom).At(0f, 250f);
         popup.loseGame = Ui.PillButton(content, "loseGame", "No thanks", null, Theme.Secondary, 620f)

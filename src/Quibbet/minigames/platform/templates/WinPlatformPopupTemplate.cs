@@ -13,7 +13,8 @@ public sealed class WinPlatformPopupTemplate : PopupTemplate<WinPlatformPopup>
         var popup = EndGamePopupLayout.Build<WinPlatformPopup>(parent, "Level complete!", "win", replay: false, out var chrome, Theme.Sunshine);
         var content = chrome.Content;
         PlatformPopupParts.Glow(content, 400f, Theme.Sunshine.WithAlpha(0.25f), 150f);
-        PlatformPopupParts.Hero(content, "Hero", new Vector2(320f, 360f), "Win").At(0f, 150f);
+        popup.heroFigure = PlatformPopupParts.Hero(content, "Hero", new Vector2(320f, 360f), "Win");
+        popup.heroFigure.RectTransform.At(0f, 150f);
         var next = Ui.Label(content, "txtNext", "Next: Level 2", Theme.FontHeading, Theme.Ink, size: new Vector2(760f, 90f));
         next.Anchor(UiLayout.Center).At(0f, -110f);
         next.Weight = 1.2f;
@@ -22,7 +23,7 @@ public sealed class WinPlatformPopupTemplate : PopupTemplate<WinPlatformPopup>
         var half = EndGamePopupLayout.ButtonWidth / 2f + Theme.Gap / 2f;
         popup.btnBackSceneMenu.At(-half, 0f);
         var row = popup.btnBackSceneMenu.Transform.Parent!;
-        popup.btnNextLevel = Ui.PillButton(row, "btnNextLevel", "Next level", "Play", Theme.Success, EndGamePopupLayout.ButtonWidth);
+        popup.btnNextLevel = Ui.PillButton(row, "btnNextLevel", "Next", "Play", Theme.Success, EndGamePopupLayout.ButtonWidth);
         popup.btnNextLevel.At(half, 0f);
         return popup;
     }
