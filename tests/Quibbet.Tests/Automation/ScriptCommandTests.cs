@@ -67,6 +67,7 @@ public sealed class ScriptCommandTests
     [InlineData(new[] { "--script" }, "--script needs a value")]
     [InlineData(new[] { "--speed", "0" }, "--speed needs a positive number")]
     [InlineData(new[] { "--fly" }, "unknown option '--fly'")]
+    [InlineData(new[] { "--seed", "x" }, "--seed needs a whole number")]
     public void LaunchOptionsParse(string[] args, string? error)
     {
         var o = LaunchOptions.Parse(args, out var e);

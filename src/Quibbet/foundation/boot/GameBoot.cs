@@ -37,7 +37,7 @@ internal static class GameBoot
             Settings = settings,
             Prefs = new SqlitePreferenceStore(paths.PreferencesFile, log),
             Analytics = new AnalyticsService(paths.AnalyticsFile, null, log),
-            Random = new SeededRandom(),
+            Random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom(),
             Paths = paths,
         };
         services.Own(file);

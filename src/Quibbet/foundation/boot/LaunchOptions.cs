@@ -11,6 +11,7 @@ internal sealed record LaunchOptions
     public string? Scene { get; init; }
     public string? DataDir { get; init; }
     public float? Speed { get; init; }
+    public int? Seed { get; init; }
     public bool ShowHelp { get; init; }
 
     public const string Usage =
@@ -22,6 +23,7 @@ internal sealed record LaunchOptions
           --scene NAME       boot the services as usual, then open NAME instead of the main scene
           --data-dir DIR     keep settings, saved data, analytics and logs in DIR
           --speed N          with --headless: run game time at most N times real time
+          --seed N           seed the game's random source, so courses, picks and replies repeat
           --help             show this text
         """;
 
@@ -57,6 +59,12 @@ internal sealed record LaunchOptions
                     if (s is null || !float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var speed) || speed <= 0)
                         error = "--speed needs a positive number";
                     else o = o with { Speed = speed };
+                    break;
+                case "--seed":
+                    var seed = Next();
+                    if (seed is null || !int.TryParse(seed, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
+                        error = "--seed needs a whole number";
+                    else o = o with { Seed = n };
                     break;
                 default:
                     error = $"unknown option '{a}'";
