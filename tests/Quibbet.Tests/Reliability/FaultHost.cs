@@ -8,18 +8,18 @@ using QuibbetTests.Content;
 namespace QuibbetTests.Reliability;
 
 // A headless game for one client against the fault server: a copy of the shipped tables, a data folder of its
-// own and short web time-outs. Its settings log to a logger of their own, so the host's log redacts nothing:
-// a secret that shows up there was written by the code under test.
+// own (analytics and the log written there) and short web time-outs. Its settings log to a logger of their own,
+// so the host's log redacts nothing: a secret that shows up there was written by the code under test.
 internal sealed class FaultHost : IDisposable
 {
     public const int TimeoutSeconds = 1;
 
-    public FaultHost(FaultedClient client, FaultServer server, string? dataDir = null)
+    public FaultHost(FaultedClient client, FaultServer server, string? dataDir = null, Settings? settings = null)
     {
         Server = server;
         Content = new ContentFixture();
         DataDir = dataDir ?? Path.Combine(Content.Root, "data");
-        Settings = new Settings(new Logger(), new Dictionary<string, string>());
+        Settings = settings ?? new Settings(new Logger(), new Dictionary<string, string>());
         client.Configure(this, server.BaseUrl);
         Host = new HeadlessHost(new EngineServices
         {
@@ -29,6 +29,9 @@ internal sealed class FaultHost : IDisposable
             Analytics = new AnalyticsService(DataPaths.ForOverride(DataDir).AnalyticsFile),
         });
         Services.Web.DefaultTimeoutSeconds = TimeoutSeconds;
+        var logFile = new FileLogSink(DataPaths.ForOverride(DataDir).LogFile);
+        Services.Log.AddSink(logFile);
+        Services.Own(logFile);
         HeadlessBackends.Install(Services);
         HeadlessAudio.Install(Services);
     }

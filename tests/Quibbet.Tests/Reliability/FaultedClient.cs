@@ -19,7 +19,7 @@ internal abstract class FaultedClient
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, null),
     };
 
-    // Points the client at the server (before the host is made).
+    // Points the client at the server (before the host is made), with a test key unless one is configured.
     public abstract void Configure(FaultHost host, string baseUrl);
 
     // Builds the client in the running host and starts one exchange.

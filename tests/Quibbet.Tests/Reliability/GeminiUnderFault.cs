@@ -13,7 +13,8 @@ internal sealed class GeminiUnderFault : FaultedClient
     public override void Configure(FaultHost host, string baseUrl)
     {
         host.Settings.Set(GeminiChatClient.BaseUrlSetting, baseUrl);
-        host.Settings.Set(GeminiChatClient.KeysSetting, [Key]);
+        if (!host.Settings.HasKey(GeminiChatClient.KeysSetting))
+            host.Settings.Set(GeminiChatClient.KeysSetting, [Key]);
         host.Settings.Set(GeminiChatClient.ModelsSetting, ["model-a", "model-b"]);
     }
 

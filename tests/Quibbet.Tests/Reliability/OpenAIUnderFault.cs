@@ -11,7 +11,8 @@ internal sealed class OpenAIUnderFault : FaultedClient
 
     public override void Configure(FaultHost host, string baseUrl)
     {
-        host.Settings.Set(OpenAISettings.KeySetting, Key);
+        if (!host.Settings.HasKey(OpenAISettings.KeySetting))
+            host.Settings.Set(OpenAISettings.KeySetting, Key);
         host.Settings.Set(OpenAISettings.EndpointSetting, baseUrl + "/v1");
         host.Settings.Set(OpenAISettings.RetriesSetting, 0);
         host.Settings.Set(OpenAISettings.TimeoutSetting, FaultHost.TimeoutSeconds);

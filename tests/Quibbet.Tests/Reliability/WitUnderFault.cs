@@ -10,7 +10,8 @@ internal sealed class WitUnderFault : FaultedClient
     public override void Configure(FaultHost host, string baseUrl)
     {
         host.Settings.Set(WitAIChatbot.BaseUrlSetting, baseUrl);
-        host.Settings.Set(WitAIChatbot.TokenSetting, Token);
+        if (!host.Settings.HasKey(WitAIChatbot.TokenSetting))
+            host.Settings.Set(WitAIChatbot.TokenSetting, Token);
     }
 
     public override void Start(FaultHost host) =>
