@@ -12,11 +12,10 @@ namespace QuibbetTests.Reliability;
 // so the host's log redacts nothing: a secret that shows up there was written by the code under test.
 internal sealed class FaultHost : IDisposable
 {
-    public const int TimeoutSeconds = 1;
-
-    public FaultHost(FaultedClient client, FaultServer server, string? dataDir = null, Settings? settings = null)
+    public FaultHost(FaultedClient client, FaultServer server, string? dataDir = null, Settings? settings = null, int timeoutSeconds = 1)
     {
         Server = server;
+        TimeoutSeconds = timeoutSeconds;
         Content = new ContentFixture();
         DataDir = dataDir ?? Path.Combine(Content.Root, "data");
         Settings = settings ?? new Settings(new Logger(), new Dictionary<string, string>());
@@ -28,7 +27,7 @@ internal sealed class FaultHost : IDisposable
             Paths = DataPaths.ForOverride(DataDir),
             Analytics = new AnalyticsService(DataPaths.ForOverride(DataDir).AnalyticsFile),
         });
-        Services.Web.DefaultTimeoutSeconds = TimeoutSeconds;
+        Services.Web.DefaultTimeoutSeconds = timeoutSeconds;
         var logFile = new FileLogSink(DataPaths.ForOverride(DataDir).LogFile);
         Services.Log.AddSink(logFile);
         Services.Own(logFile);
@@ -37,6 +36,9 @@ internal sealed class FaultHost : IDisposable
     }
 
     public FaultServer Server { get; }
+
+    // How long a request may take before the client gives up.
+    public int TimeoutSeconds { get; }
 
     public ContentFixture Content { get; }
 

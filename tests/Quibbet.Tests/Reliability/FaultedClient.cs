@@ -28,9 +28,9 @@ internal abstract class FaultedClient
     // The exchange is over, with its retries.
     public abstract bool Finished(FaultHost host);
 
-    // The design's outcome of an exchange the fault broke: its messages, nothing handed on.
+    // What an exchange the fault broke must end with: the client's own messages, nothing handed on.
     public abstract void AssertFailed(FaultHost host, Fault fault);
 
-    // The design's outcome of an answered exchange.
+    // What an answered exchange must end with.
     public abstract void AssertAnswered(FaultHost host);
 }

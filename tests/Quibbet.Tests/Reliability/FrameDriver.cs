@@ -16,7 +16,7 @@ internal static class FrameDriver
         return Bounded(() => host.RunUntil(() => done() || AfterWaiting(dispatcher, done), maxGameSeconds));
     }
 
-    // Frames with no waiting at all: game time passes while nothing is allowed to arrive in real time.
+    // Frames back to back, without waiting for anything in between.
     public static void Frames(HeadlessHost host, int frames) => Bounded(() =>
     {
         host.StepFrames(frames);

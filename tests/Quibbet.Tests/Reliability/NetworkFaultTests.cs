@@ -1,7 +1,7 @@
 namespace QuibbetTests.Reliability;
 
 // Every network client of the game against a loopback server that hangs, drops the connection, answers 500,
-// answers garbage or never stops answering: the exchange ends with the design's messages and retries, nothing
+// answers garbage or never stops answering: the exchange ends with the client's own messages and retries, nothing
 // escapes a frame, and frames keep coming while an answer is held back.
 [Collection("Engine")]
 public sealed class NetworkFaultTests : IAsyncLifetime
@@ -28,7 +28,7 @@ public sealed class NetworkFaultTests : IAsyncLifetime
 
     [Theory]
     [MemberData(nameof(ClientsAndFaults))]
-    public void A_broken_exchange_ends_with_the_designs_messages_and_the_game_goes_on(string name, Fault fault)
+    public void A_broken_exchange_ends_with_the_clients_messages_and_the_game_goes_on(string name, Fault fault)
     {
         _server.Fault = fault;
         var client = FaultedClient.Create(name);
@@ -50,7 +50,8 @@ public sealed class NetworkFaultTests : IAsyncLifetime
     {
         _server.Fault = Fault.Hold;
         var client = FaultedClient.Create(name);
-        using var host = new FaultHost(client, _server);
+        // A long time-out, so only the test decides when the answer comes.
+        using var host = new FaultHost(client, _server, timeoutSeconds: 30);
         client.Start(host);
         Assert.True(FrameDriver.RunUntil(host.Host, () => _server.Requests > 0));
 

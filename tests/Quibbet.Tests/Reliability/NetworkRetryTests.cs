@@ -2,7 +2,7 @@ using Engine.Core;
 
 namespace QuibbetTests.Reliability;
 
-// The design's retries under faults: Gemini walks its models and keys, the watch waits its interval, the clip
+// Retries under faults: Gemini walks its models and keys, the watch waits its interval, the clip
 // cache tries again on its next start.
 [Collection("Engine")]
 public sealed class NetworkRetryTests : IAsyncLifetime

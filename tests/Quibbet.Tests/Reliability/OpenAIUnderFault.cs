@@ -15,7 +15,7 @@ internal sealed class OpenAIUnderFault : FaultedClient
             host.Settings.Set(OpenAISettings.KeySetting, Key);
         host.Settings.Set(OpenAISettings.EndpointSetting, baseUrl + "/v1");
         host.Settings.Set(OpenAISettings.RetriesSetting, 0);
-        host.Settings.Set(OpenAISettings.TimeoutSetting, FaultHost.TimeoutSeconds);
+        host.Settings.Set(OpenAISettings.TimeoutSetting, host.TimeoutSeconds);
     }
 
     public override void Start(FaultHost host)
