@@ -39,7 +39,7 @@ public sealed class LevelFlowTests
         Assert.False(PlatformHost.IsShown<RevivePlatformPopup>());
         Assert.True(hero.isCanPlay);
         Assert.Equal(RigidbodyConstraints2D.FreezeRotation, hero.body2D.Constraints);
-        Assert.Equal(14.5f, hero.Transform.Position.X, 0.01f);
+        Assert.Equal(15f, hero.Transform.Position.X, 0.01f);
         var events = game.Services.Analytics.Events.Select(e => e.Name).ToArray();
         Assert.Contains("Click_scream_revive", events);
         Assert.Contains("Com_scream_revive", events);

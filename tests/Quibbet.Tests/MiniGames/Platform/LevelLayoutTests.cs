@@ -40,17 +40,24 @@ public sealed class LevelLayoutTests
         Assert.True(last.Holds(map.exit[0], 0.3f) && MathF.Abs(last.Top - map.exit[1]) < 0.01f, $"{name}: the exit is not on the last surface");
     }
 
-    [Fact]
-    public void The_first_map_is_gentle_its_gaps_need_only_a_middling_hold()
+    // The first map teaches the jump: holding (or shouting) as long as one likes is always safe, every full jump
+    // landing well inside the next block and the last one at the flag.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_first_map_every_full_jump_lands_well_inside_the_next_block_and_the_last_at_the_exit(bool voice)
     {
         var map = Load("Map01");
         var surfaces = JumpMath.SurfacesOf(map);
+        var feet = new Vector2(map.start[0], surfaces[0].Top);
         for (var i = 0; i + 1 < surfaces.Count; i++)
         {
-            var from = new Vector2(surfaces[i].Right - 1f, surfaces[i].Top);
-            var holds = JumpMath.HoldsOnto(from, i + 1, surfaces, map.water);
-            Assert.Contains(holds, h => h is > 0.6f and < 1.2f);
+            var landing = JumpMath.Fly(feet, voice ? 0.7f : 2.5f, surfaces, map.water, voice: voice);
+            Assert.Equal(i + 1, landing.Surface);
+            Assert.True(surfaces[i + 1].Holds(landing.Feet.X, 1.5f), $"jump {i + 1} lands at {landing.Feet.X}");
+            feet = landing.Feet;
         }
+        Assert.Equal(map.exit[0], feet.X, 0.5f);
     }
 
     [Theory]

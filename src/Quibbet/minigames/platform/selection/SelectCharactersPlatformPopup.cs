@@ -26,6 +26,7 @@ public class SelectCharactersPlatformPopup : BasePopup
         elementSelected = current;
         iconCurrentCharacter.ChangeSkin(current.name);
         var alternatives = SingletonBehaviour<DataConfigLoader>.Instance.GetElementDataChose(current);
+        Debug.Log("element random " + alternatives.Count);
         for (var i = 0; i < itemChoose.Length && i < alternatives.Count; i++) itemChoose[i].OnInit(OnChooseCharacter, alternatives[i]);
         Observer.Instance.Notify(ObserverPlatformKey.CHANGESKIN, current);
     }
