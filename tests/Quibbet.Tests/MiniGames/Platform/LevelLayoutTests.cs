@@ -22,19 +22,27 @@ public sealed class LevelLayoutTests
         Assert.Equal(Enumerable.Range(1, names.Length).Select(n => LevelFile.PathOf(n)["Platform/".Length..]), names);
     }
 
-    // From near the far edge of each surface the next one can be reached with some hold, landing clear of its edges.
+    // From near the far end of each place the hero can stand (a block, a bridge, or a stretch between thorns) the
+    // next one can be reached with several holds, landing clear of its edges and of resting hazards.
     [Theory]
     [MemberData(nameof(Maps))]
     public void Every_gap_can_be_jumped_with_the_hold_numbers(string name)
     {
         var map = Load(name);
         var surfaces = JumpMath.SurfacesOf(map);
-        for (var i = 0; i + 1 < surfaces.Count; i++)
+        var windows = JumpMath.WindowsOf(map, surfaces);
+        Assert.All(windows, w => Assert.True(w.Width >= 1f, $"{name}: a stand {w.Left}..{w.Right} is too narrow to land on"));
+        for (var i = 0; i + 1 < windows.Count; i++)
         {
-            var from = new Vector2(surfaces[i].Right - JumpMath.HalfWidth - 0.05f, surfaces[i].Top);
-            var holds = JumpMath.HoldsOnto(from, i + 1, surfaces, map.water);
-            // A few frames of slack: a hold a little off still lands.
-            Assert.True(holds.Count >= 4, $"{name}: from the surface at x {surfaces[i].Left} onto the one at x {surfaces[i + 1].Left}: {holds.Count} holds land");
+            var from = new Vector2(windows[i].Right - 0.05f, surfaces[windows[i].Surface].Top);
+            var next = windows[i + 1];
+            var holds = 0;
+            for (var frames = 0; frames <= 150; frames++)
+            {
+                var landing = JumpMath.Fly(from, frames * JumpMath.Frame, surfaces, map.water);
+                if (landing.Surface == next.Surface && next.Holds(landing.Feet.X, 0.3f)) holds++;
+            }
+            Assert.True(holds >= 4, $"{name}: from the stand at x {windows[i].Left:0.#} onto the one at x {next.Left:0.#}: {holds} holds land");
         }
         var last = surfaces[^1];
         Assert.True(last.Holds(map.exit[0], 0.3f) && MathF.Abs(last.Top - map.exit[1]) < 0.01f, $"{name}: the exit is not on the last surface");

@@ -104,6 +104,47 @@ public static class JumpMath
         return holds;
     }
 
+    /// <summary>A stretch of a surface where the hero can stand clear of thorns and resting spikes.</summary>
+    public readonly record struct Window(int Surface, float Left, float Right)
+    {
+        public float Width => Right - Left;
+
+        public bool Holds(float x, float margin) => x >= Left + margin && x <= Right - margin;
+    }
+
+    /// <summary>
+    /// The landing windows of a map, left to right: each surface of <see cref="SurfacesOf"/> less the stretches where
+    /// the hero's box would touch a thorn row or a spiked ball resting on it (moving hazards are a matter of timing).
+    /// </summary>
+    public static List<Window> WindowsOf(LevelData data, IReadOnlyList<Surface> surfaces)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        ArgumentNullException.ThrowIfNull(surfaces);
+        var windows = new List<Window>();
+        for (var i = 0; i < surfaces.Count; i++)
+        {
+            var s = surfaces[i];
+            var blocked = new List<(float From, float To)>();
+            foreach (var t in data.thorns)
+                if (MathF.Abs(t.y - s.Top) < 0.05f && t.x < s.Right && t.x + t.w > s.Left) blocked.Add((t.x - HalfWidth, t.x + t.w + HalfWidth));
+            foreach (var b in data.spikes)
+            {
+                var reach = b.r * 1.2f + HalfWidth;
+                if (b.dx == 0f && b.dy == 0f && b.y - b.r < s.Top + Height && b.y > s.Top - b.r && b.x + reach > s.Left && b.x - reach < s.Right)
+                    blocked.Add((b.x - reach, b.x + reach));
+            }
+            blocked.Sort(static (a, b) => a.From.CompareTo(b.From));
+            var left = s.Left + HalfWidth;
+            foreach (var (from, to) in blocked)
+            {
+                if (from > left) windows.Add(new Window(i, left, MathF.Min(from, s.Right - HalfWidth)));
+                left = MathF.Max(left, to);
+            }
+            if (s.Right - HalfWidth > left) windows.Add(new Window(i, left, s.Right - HalfWidth));
+        }
+        return windows;
+    }
+
     /// <summary>The standable surfaces of a map (ground tops and bridges), left to right.</summary>
     public static List<Surface> SurfacesOf(LevelData data)
     {
