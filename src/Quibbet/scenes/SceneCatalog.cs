@@ -10,7 +10,7 @@ internal static class SceneCatalog
         scenes.Register(ScenesName.Loading, LoadingScene.Build);
         scenes.Register(ScenesName.GameMenuChatAndCall, MainScene.Build);
         scenes.Register(ScenesName.GameMenu, GameMenuScene.Build);
-        scenes.Register(ScenesName.Platform, PlaceholderScene.Builder(ScenesName.Platform));
+        scenes.Register(ScenesName.Platform, PlatformScene.Build);
         scenes.Register(ScenesName.DoReMi, DoReMiScene.Build);
         scenes.Register(ScenesName.SoundChallenge, SoundChallengeScene.Build);
 
