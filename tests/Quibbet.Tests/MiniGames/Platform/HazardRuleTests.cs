@@ -47,8 +47,10 @@ public sealed class HazardRuleTests : IDisposable
         Assert.Equal(dead ? 1 : 0, lost.Count);
         Assert.Equal(!dead, hero.isCanPlay);
         if (!dead) Assert.Equal(bounce ? new Vector2(3f, 10f) : new Vector2(3f, -4f), hero.body2D.Velocity);
-        _game.Host.Step();
+        _game.Host.Advance(0.5f);
         Assert.Equal(balloonKept, EngineObject.FindFirstObjectByType<Quibbet.Platform.Bobbing>() is not null);
+        Assert.Equal(balloon && !balloonKept, EngineObject.FindFirstObjectByType<Quibbet.Platform.SelfDestruct>() is not null);
+        Assert.Equal(0, _game.Host.Context.ExceptionCount);
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public static class Effects
     }
 
     /// <summary>Confetti of the game's colours, thrown up when the exit is reached.</summary>
-    public static ParticleSystem Confetti(Transform parent, string name, Vector3 at, Color a, Color b)
+    public static ParticleSystem Confetti(Transform? parent, string name, Vector3 at, Color a, Color b)
     {
         var ps = Make(parent, name, at);
         var s = ps.Settings;
@@ -119,7 +119,7 @@ public static class Effects
         return ps;
     }
 
-    private static ParticleSystem Make(Transform parent, string name, Vector3 at)
+    private static ParticleSystem Make(Transform? parent, string name, Vector3 at)
     {
         var go = new GameObject(name, parent);
         go.Transform.LocalPosition = at;

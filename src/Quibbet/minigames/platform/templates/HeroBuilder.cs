@@ -69,6 +69,7 @@ public static class HeroBuilder
         sprite.Sprite = PlatformArt.Balloon();
         sprite.SortingOrder = PlatformLayers.Hero - 1;
         go.AddComponent<Bobbing>();
+        go.AddComponent<BalloonPop>();
         return go.Transform;
     }
 

@@ -22,10 +22,12 @@ public sealed class ChaseCamera : MonoBehaviour
     private float _left = float.MinValue;
     private float _right = float.MaxValue;
     private float _focusY;
+    private Engine.Physics2D.Rigidbody2D? _body;
 
     protected override void Start()
     {
         _camera = GetComponent<Camera>();
+        _body = target?.GetComponent<Engine.Physics2D.Rigidbody2D>();
         if (maps?.currentMap is { } map)
         {
             _left = map.leftBound;
@@ -54,8 +56,7 @@ public sealed class ChaseCamera : MonoBehaviour
         Transform.Position = new Vector3(p.X + (goal.X - p.X) * k, p.Y + (goal.Y - p.Y) * k, goal.Z);
     }
 
-    private bool IsStanding() =>
-        target!.GetComponent<Engine.Physics2D.Rigidbody2D>() is not { } body || MathF.Abs(body.Velocity.Y) < 0.05f;
+    private bool IsStanding() => _body is null || MathF.Abs(_body.Velocity.Y) < 0.05f;
 
     private Vector3 Goal()
     {
