@@ -18,7 +18,9 @@ internal static class GameProcess
             UseShellExecute = false,
             WorkingDirectory = AppContext.BaseDirectory,
         };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Quibbet.dll"));
+        // The game from its own build folder: the copy beside the tests lacks assemblies this test project gets
+        // from the web framework instead (the OpenAI client needs them).
+        psi.ArgumentList.Add(Path.Combine(Reliability.ShippedGame.Folder, "Quibbet.dll"));
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (env is not null)
