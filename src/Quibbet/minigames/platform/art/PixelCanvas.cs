@@ -26,14 +26,28 @@ public sealed class PixelCanvas
 
     public void RoundRect(float x0, float y0, float x1, float y1, float radius, Color color)
     {
-        var c = new Vector2((x0 + x1) / 2f, (y0 + y1) / 2f);
-        var half = new Vector2((x1 - x0) / 2f, (y1 - y0) / 2f);
-        var r = MathF.Min(radius, MathF.Min(half.X, half.Y));
-        Shape(x0, y0, x1, y1, color, p =>
+        var cx = (x0 + x1) / 2f;
+        var cy = (y0 + y1) / 2f;
+        var hx = (x1 - x0) / 2f;
+        var hy = (y1 - y0) / 2f;
+        var r = MathF.Min(radius, MathF.Min(hx, hy));
+        var ix0 = Math.Max(0, (int)MathF.Floor(x0) - 1);
+        var iy0 = Math.Max(0, (int)MathF.Floor(y0) - 1);
+        var ix1 = Math.Min(Width - 1, (int)MathF.Ceiling(x1) + 1);
+        var iy1 = Math.Min(Height - 1, (int)MathF.Ceiling(y1) + 1);
+        // Inlined rounded-box distance: blocks of ground are large, and this is most of their painting.
+        for (var y = iy0; y <= iy1; y++)
         {
-            var q = Vector2.Abs(p - c) - half + new Vector2(r, r);
-            return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - r;
-        });
+            var qy = MathF.Abs(y + 0.5f - cy) - hy + r;
+            for (var x = ix0; x <= ix1; x++)
+            {
+                var qx = MathF.Abs(x + 0.5f - cx) - hx + r;
+                var outside = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f));
+                var d = outside + MathF.Min(MathF.Max(qx, qy), 0f) - r;
+                var coverage = Math.Clamp(0.5f - d, 0f, 1f);
+                if (coverage > 0f) Blend(x, y, color, coverage);
+            }
+        }
     }
 
     public void Circle(float cx, float cy, float radius, Color color) =>
@@ -116,6 +130,14 @@ public sealed class PixelCanvas
         var a = color.A * coverage;
         if (a <= 0f) return;
         var px = Pixels;
+        if (a >= 1f)
+        {
+            px[i] = ToByte(color.R);
+            px[i + 1] = ToByte(color.G);
+            px[i + 2] = ToByte(color.B);
+            px[i + 3] = 255;
+            return;
+        }
         var dstA = px[i + 3] / 255f;
         var outA = a + dstA * (1f - a);
         if (outA <= 0f) return;
@@ -124,6 +146,8 @@ public sealed class PixelCanvas
         px[i + 2] = Mix(px[i + 2], color.B, a, dstA, outA);
         px[i + 3] = (byte)Math.Clamp((int)MathF.Round(outA * 255f), 0, 255);
     }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
     private static byte Mix(byte dst, float src, float a, float dstA, float outA)
     {

@@ -12,8 +12,8 @@ namespace Quibbet.Platform;
 /// </summary>
 public static class MapBuilder
 {
-    /// <summary>How far below the water surface the ground blocks reach.</summary>
-    public const float GroundDepth = 1.6f;
+    /// <summary>How far below the water surface the ground blocks reach (just out of sight behind the water).</summary>
+    public const float GroundDepth = 0.8f;
 
     /// <summary>Room on each side of the map that the water and the camera still cover.</summary>
     public const float Margin = 12f;
