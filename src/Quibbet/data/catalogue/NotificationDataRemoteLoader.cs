@@ -1,21 +1,6 @@
-using DataLoader.Runtime.Base;
-
 namespace DataLoader.Runtime;
 
-public class NotificationDataRemoteLoader : DataReader<RowContainerData>
+public class NotificationDataRemoteLoader : MessTableReader
 {
-    private readonly Dictionary<string, MessConfig> _configs = new(StringComparer.Ordinal);
-
-    public override void OnLoad(string path)
-    {
-        base.OnLoad(path);
-        _configs.Clear();
-        foreach (var row in SheetRow.All(data, path))
-        {
-            var config = new MessConfig { id = row.Text(0), description = row.Text(1) };
-            row.AddUnique(_configs, config.id, config);
-        }
-    }
-
-    public MessConfig GetMessNotificationConfig(string id) => ConfigLookup.Get(_configs, id);
+    public MessConfig GetMessNotificationConfig(string id) => Lookup(id);
 }
