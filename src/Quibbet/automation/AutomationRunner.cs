@@ -112,7 +112,7 @@ internal sealed class AutomationRunner : IFrameSystem
                 WaitFrames(1, ctx);
                 break;
             case "key":
-                if (!Enum.TryParse<Key>(c.Argument, true, out var key) || key == Key.None) { Fail(c, $"unknown key '{c.Argument}'", ctx); return; }
+                if (!ScriptCommand.TryParseKey(c.Argument, out var key)) { Fail(c, $"unknown key '{c.Argument}'", ctx); return; }
                 ctx.Input.Enqueue(InputEvent.Down(key));
                 ctx.Input.Enqueue(InputEvent.Up(key));
                 WaitFrames(2, ctx);

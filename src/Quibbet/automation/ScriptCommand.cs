@@ -46,11 +46,12 @@ internal sealed record ScriptCommand(int Line, string Raw, string Verb, string A
                 return TryParseSeconds(Argument, out _) ? null : "needs a number of seconds";
             case "hold":
                 return SplitTrailingSeconds(Argument, out var target, out _) && target.Length > 0 ? null : "needs a target and seconds";
+            case "key":
+                return TryParseKey(Argument, out _) ? null : $"unknown key '{Argument}'";
             case "until-scene":
             case "until-text":
             case "tap":
             case "type":
-            case "key":
             case "expect":
             case "expect-not":
             case "expect-event":
@@ -62,6 +63,15 @@ internal sealed record ScriptCommand(int Line, string Raw, string Verb, string A
             default:
                 return null;
         }
+    }
+
+    /// <summary>A key by its name (case-insensitive); numbers are not key names.</summary>
+    public static bool TryParseKey(string s, out Engine.Input.Key key)
+    {
+        key = Engine.Input.Key.None;
+        var t = s.Trim().TrimStart('-', '+');
+        return t.Length > 0 && !char.IsDigit(t[0]) && Enum.TryParse(s, true, out key)
+            && key != Engine.Input.Key.None && Enum.IsDefined(key);
     }
 
     public static bool TryParseSeconds(string s, out float seconds) =>

@@ -42,6 +42,9 @@ public sealed class ScriptCommandTests
     [InlineData("wait -1", "needs a number of seconds")]
     [InlineData("hold @x", "needs a target and seconds")]
     [InlineData("tap", "needs an argument")]
+    [InlineData("key 12345", "unknown key '12345'")]
+    [InlineData("key Jump", "unknown key 'Jump'")]
+    [InlineData("key -", "unknown key '-'")]
     [InlineData("mic loud", "needs silence, tone AMPLITUDE or wav FILE")]
     [InlineData("mic tone", "needs silence, tone AMPLITUDE or wav FILE")]
     public void ABadLineIsNamedWithItsNumber(string line, string why)
