@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Engine.Core;
 using Engine.Desktop;
 using Engine.Desktop.Audio;
+using Engine.Desktop.Devices;
+using Engine.Desktop.Video;
 using Engine.Services;
 using Quibbet.Boot;
 
@@ -9,51 +11,106 @@ namespace QuibbetBench;
 
 /// <summary>
 /// Rendered frames per second of each scene in a real 540 × 960 window (software rendering under Xvfb here),
-/// uncapped, after the scene settled; plus managed bytes allocated per frame while rendering.
+/// uncapped, after the scene settled; plus managed bytes allocated per frame on the main thread while rendering.
+/// A target is a scene name or "SCENE/VIEW" (<see cref="SceneViews"/>) for a screen inside it.
 /// </summary>
 internal static class FrameRateProbe
 {
-    private const int WarmupFrames = 240;
+    private const double SettleSeconds = 2;
     private const int MeasuredFrames = 600;
 
-    public static int Run(string[] scenes)
+    public static readonly string[] AllTargets =
+    [
+        ScenesName.GameMenuChatAndCall,
+        ScenesName.GameMenuChatAndCall + "/" + SceneViews.Lobby,
+        ScenesName.GameMenuChatAndCall + "/" + SceneViews.Conversation,
+        ScenesName.GameMenuChatAndCall + "/" + SceneViews.Calls,
+        ScenesName.GameMenuChatAndCall + "/" + SceneViews.Call,
+        ScenesName.GameMenu,
+        ScenesName.Platform,
+        ScenesName.DoReMi,
+        ScenesName.SoundChallenge,
+        "ChatDemo/" + SceneViews.Conversation,
+        "ChatDemo/" + SceneViews.LongChat,
+        "CallDemo",
+        "AdsDemo",
+        "AdsDemo/" + SceneViews.Ad,
+        "OpenAIChat",
+    ];
+
+    public static int Run(string[] targets)
     {
         if (!WindowHost.CanOpenWindow(out var why))
         {
             Console.Error.WriteLine(why);
             return 2;
         }
-        if (scenes.Length == 0) scenes = [ScenesName.GameMenuChatAndCall, ScenesName.GameMenu];
-        Console.WriteLine("| scene | frames/s rendered | ms per frame | bytes allocated per frame |");
-        Console.WriteLine("|---|---:|---:|---:|");
-        foreach (var scene in scenes) Measure(scene);
+        if (targets.Length == 0) targets = AllTargets;
+        Console.WriteLine("| scene | frames/s rendered | ms per frame | CPU ms per frame, all threads | bytes allocated per frame |");
+        Console.WriteLine("|---|---:|---:|---:|---:|");
+        foreach (var target in targets) Measure(target);
         return 0;
     }
 
-    private static void Measure(string scene)
+    /// <summary>Services, backends and scenes as the game's window run has them, logging warnings only.</summary>
+    public static EngineContext CreateWindowContext(string scene, out EngineServices services)
     {
         var dir = Path.Combine(Path.GetTempPath(), "quibbet-fps-" + Guid.NewGuid().ToString("N")[..8]);
         var options = new LaunchOptions { Offline = true, DataDir = dir, Scene = scene == ScenesName.Loading ? null : scene };
-        var services = GameBoot.CreateServices(options);
+        services = GameBoot.CreateServices(options);
         services.Log.MinimumLevel = LogLevel.Warning;
-        using var ctx = new EngineContext(services);
+        var ctx = new EngineContext(services);
         DesktopBackends.Install(services);
+        DesktopDevices.Install(services, services.Log);
+        DesktopVideo.Install(services);
         DesktopAudio.Install(services, services.Log, new DesktopAudioOptions { Driver = "dummy", GamepadRumble = false });
-        using var host = new WindowHost(ctx);
+        return ctx;
+    }
+
+    private static void Measure(string target)
+    {
+        var scene = SceneViews.SceneOf(target);
+        using var ctx = CreateWindowContext(scene, out _);
+        using var host = new WindowHost(ctx, WindowRunner.Options(ctx.Services.Settings));
         host.Open();
-        ctx.App.TargetFrameRate = -1;
         GameBoot.RegisterScenes(ctx);
         ctx.Scenes.LoadScene(ScenesName.Loading);
         // Let the boot reach the scene and its entrance animations finish.
-        for (var i = 0; i < WarmupFrames * 3 && ctx.Scenes.Active.Name != scene; i++) host.RunOneFrame();
-        for (var i = 0; i < WarmupFrames; i++) host.RunOneFrame();
-        ctx.App.TargetFrameRate = -1;
+        RunFor(host, ctx, 10, () => ctx.Scenes.Active.Name == scene);
+        RunFor(host, ctx, SettleSeconds);
+        if (!SceneViews.Open(SceneViews.ViewOf(target)))
+        {
+            Console.WriteLine($"| {target} | (no such screen) | | | |");
+            return;
+        }
+        RunFor(host, ctx, SettleSeconds);
+        var self = Process.GetCurrentProcess();
+        var cpuBefore = self.TotalProcessorTime;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var sw = Stopwatch.StartNew();
-        for (var i = 0; i < MeasuredFrames; i++) host.RunOneFrame();
+        var view = SceneViews.ViewOf(target);
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            SceneViews.FrameInput(view, ctx, i);
+            host.RunOneFrame();
+        }
         sw.Stop();
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames;
+        self.Refresh();
+        var cpu = (self.TotalProcessorTime - cpuBefore).TotalMilliseconds / MeasuredFrames;
         var ms = sw.Elapsed.TotalMilliseconds / MeasuredFrames;
-        Console.WriteLine($"| {ctx.Scenes.Active.Name} | {1000 / ms:F0} | {ms:F2} | {bytes:F1} |");
+        var shown = ctx.Scenes.Active.Name == scene ? target : $"{target} (at {ctx.Scenes.Active.Name})";
+        Console.WriteLine($"| {shown} | {1000 / ms:F0} | {ms:F2} | {cpu:F1} | {bytes:F1} |");
+    }
+
+    /// <summary>Uncapped frames for <paramref name="seconds"/> of real time, or until <paramref name="done"/> holds.</summary>
+    public static void RunFor(WindowHost host, EngineContext ctx, double seconds, Func<bool>? done = null)
+    {
+        var sw = Stopwatch.StartNew();
+        while (sw.Elapsed.TotalSeconds < seconds && done?.Invoke() != true)
+        {
+            ctx.App.TargetFrameRate = -1;
+            host.RunOneFrame();
+        }
     }
 }

@@ -1,41 +1,25 @@
 using BenchmarkDotNet.Attributes;
-using Engine.Audio;
-using Engine.Core;
 using Engine.Hosting;
-using Engine.Rendering;
-using Engine.Services;
-using Quibbet.Boot;
-using Quibbet.Scenes;
 
 namespace QuibbetBench;
 
-/// <summary>One steady frame of each scene on the headless host (update cost and bytes allocated), after warm-up.</summary>
+/// <summary>
+/// One steady frame of each scene (and of the screens inside the main scene) on the headless host: update cost
+/// and bytes allocated, after the boot and a settling time.
+/// </summary>
 [MemoryDiagnoser]
 public class SceneFrameBenchmarks
 {
     private HeadlessHost? _host;
 
-    [Params("GamePlayChatAndCall", "GameMenu")]
+    [Params(
+        "GamePlayChatAndCall", "GamePlayChatAndCall/conversation", "GamePlayChatAndCall/calls",
+        "GameMenu", "Platform", "DoReMi", "SoundChallenge",
+        "ChatDemo/conversation", "CallDemo", "AdsDemo", "AdsDemo/ad", "OpenAIChat")]
     public string Scene { get; set; } = "";
 
     [GlobalSetup]
-    public void Setup()
-    {
-        var services = new EngineServices
-        {
-            Content = ContentStore.FindDefault() ?? throw new InvalidOperationException("content/ not found"),
-        };
-        services.Settings.Set(GameBoot.OfflineSetting, true);
-        services.Settings.Set(GameBoot.FirstSceneSetting, Scene);
-        services.Log.MinimumLevel = LogLevel.Warning;
-        _host = new HeadlessHost(services);
-        HeadlessBackends.Install(services);
-        HeadlessAudio.Install(services);
-        SceneCatalog.RegisterAll(_host.Context.Scenes);
-        _host.Context.Scenes.LoadScene(ScenesName.Loading);
-        _host.RunUntil(() => _host.Context.Scenes.Active.Name == Scene, 30);
-        _host.StepFrames(600);
-    }
+    public void Setup() => _host = HeadlessGame.Boot(Scene);
 
     [Benchmark(Description = "steady frame")]
     public void Frame() => _host!.Step();

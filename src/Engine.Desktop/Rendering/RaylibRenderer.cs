@@ -22,7 +22,12 @@ internal sealed class RaylibRenderer : IFrameSystem, IDisposable
     public RaylibRenderer(Logger log)
     {
         _log = log;
-        _scene.World3D = _world3D.Draw;
+        _scene.World3D = (ctx, view) =>
+        {
+            _world3D.Draw(ctx, view);
+            // The 2D pass draws triangle fans of either winding inside Raylib's batch: no culling until the frame ends.
+            Raylib_cs.Rlgl.DisableBackfaceCulling();
+        };
     }
 
     /// <summary>Set after every presented frame.</summary>
@@ -52,6 +57,7 @@ internal sealed class RaylibRenderer : IFrameSystem, IDisposable
             while (_screenshots.Count > 0) Save(_screenshots.Dequeue());
         }
         RL.EndDrawing();
+        Raylib_cs.Rlgl.EnableBackfaceCulling();
         Presented = true;
     }
 

@@ -35,8 +35,10 @@ internal sealed unsafe class Raylib3DRenderer : IDisposable
     {
         var reg = ctx.Services.Render3D;
         _cameras.Clear();
-        foreach (var c in reg.EnabledCameras)
-            if (c.IsActiveAndEnabled) _cameras.Add(c);
+        // Index loops: a foreach over the read-only list interfaces would box an enumerator every frame.
+        var cameras = reg.EnabledCameras;
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].IsActiveAndEnabled) _cameras.Add(cameras[i]);
         if (_cameras.Count == 0) return;
         _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         EnsureReady();
@@ -82,8 +84,10 @@ internal sealed unsafe class Raylib3DRenderer : IDisposable
         _solid.Clear();
         _clear.Clear();
         var eye = cam.Transform.Position;
-        foreach (var r in reg.EnabledRenderers)
+        var renderers = reg.EnabledRenderers;
+        for (var i = 0; i < renderers.Count; i++)
         {
+            var r = renderers[i];
             if (!r.IsActiveAndEnabled || r.Mesh is null) continue;
             if (r.Material.Color.A >= 0.999f) _solid.Add(r);
             else _clear.Add((Vector3.DistanceSquared(eye, r.Transform.Position), r));

@@ -37,8 +37,10 @@ public sealed class WorldRenderer2D
             if (s.Sprite is { Texture.IsReleased: false } && s.IsActiveAndEnabled) _sprites.Add(s);
         _sprites.Sort(ByOrder);
         _meshes.Clear();
-        foreach (var d in ctx.Services.Animation.WorldDrawables)
-            if (d.IsDrawn) _meshes.Add(d);
+        // An index loop: a foreach over the read-only list would box an enumerator every frame.
+        var drawables = ctx.Services.Animation.WorldDrawables;
+        for (var i = 0; i < drawables.Count; i++)
+            if (drawables[i].IsDrawn) _meshes.Add(drawables[i]);
         _meshes.Sort(MeshOrder);
         var rect = view.ViewRect;
         painter.SetClip(rect);

@@ -112,13 +112,24 @@ public sealed class UiTree
             s.Blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : s.Blocks && g.BlocksRaycasts;
         }
         var comps = go.Components;
-        var hideOwn = go.GetComponent<Mask>() is { Enabled: true, ShowMaskGraphic: false };
+        var hideOwn = go.GetComponent<Mask>() is { Enabled: true, ShowMaskGraphic: false } || OutsideClip(t, world, s);
         for (var i = 0; i < comps.Count; i++)
             if (comps[i] is Graphic { Enabled: true, IsDestroyed: false } graphic && !hideOwn) Add(graphic, world, s);
         var children = t.Children;
         if (children.Count == 0) return;
         if (t is RectTransform rt && ClipsChildren(go)) Intersect(ref s, WorldRect(rt.Rect, world));
         for (var i = 0; i < children.Count; i++) Visit(children[i], world, s, false);
+    }
+
+    // A long scrolled list holds far more graphics than its view shows: those well outside the clip are neither drawn
+    // nor hit. "Well" leaves a margin of the graphic's own size, for text and effects that spill over their rectangle (at least 100 units).
+    private static bool OutsideClip(Transform t, in Matrix4x4 world, in State s)
+    {
+        if (!s.HasClip || t is not RectTransform rt) return false;
+        var r = WorldRect(rt.Rect, world);
+        float mx = MathF.Max(r.Width, 100f), my = MathF.Max(r.Height, 100f);
+        var grown = new Rect(r.X - mx, r.Y - my, r.Width + 2f * mx, r.Height + 2f * my);
+        return !grown.Overlaps(s.Clip);
     }
 
     private static bool ClipsChildren(GameObject go) =>

@@ -111,9 +111,18 @@ public sealed partial class HouseAdNetwork : MonoBehaviour
             IsInitialized = true;
             OnSdkInitializedEvent?.Invoke();
         }
-        if (_units.Count == 0) return;
+        if (!AnyLoadDue(now)) return;
+        // A finished load may start the next one: walk a copy.
         foreach (var (unit, slot) in _units.ToArray())
             if (slot.LoadingUntil is { } until && now >= until) FinishLoad(unit, slot);
+    }
+
+    // Checked every frame without copying the table, so a frame with nothing due allocates nothing.
+    private bool AnyLoadDue(double now)
+    {
+        foreach (var slot in _units.Values)
+            if (slot.LoadingUntil is { } until && now >= until) return true;
+        return false;
     }
 
     protected override void OnDestroy()

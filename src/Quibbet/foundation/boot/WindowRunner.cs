@@ -8,6 +8,13 @@ namespace Quibbet.Boot;
 /// <summary>Runs the game in a native window.</summary>
 internal static class WindowRunner
 {
+    /// <summary>Setting: multisample the window (off unless set to true).</summary>
+    public const string MsaaSetting = "window.msaa";
+
+    // Under software rendering 4x multisampling costs about as much again as the rest of a frame, and the
+    // interface draws its own smooth edges (round corners and glyphs from anti-aliased textures): off by default.
+    public static WindowOptions Options(Engine.Services.Settings settings) => new() { Msaa = settings.GetBool(MsaaSetting, false) };
+
     public static int Run(LaunchOptions options, IReadOnlyList<ScriptCommand>? script)
     {
         if (!WindowHost.CanOpenWindow(out var why))
@@ -33,7 +40,7 @@ internal static class WindowRunner
             Driver = services.Settings.GetString("audio.driver", "") is { Length: > 0 } d ? d : null,
             FakeMicrophone = usesMic,
         });
-        using var host = new WindowHost(ctx);
+        using var host = new WindowHost(ctx, Options(services.Settings));
         try { host.Open(); }
         catch (InvalidOperationException e)
         {

@@ -15,6 +15,10 @@ public class DoremiGaugeGuide : MonoBehaviour
     public float gaugeHeight = 1000f;
     public Color[] stepColors = [];
 
+    private int _shownPassed = -1;
+    private int _shownTotal = -1;
+    private string? _shownWalls;
+
     protected override void LateUpdate()
     {
         var walls = wallController.LstWallsInit;
@@ -26,7 +30,14 @@ public class DoremiGaugeGuide : MonoBehaviour
             if (note is null || note.passed) { passed++; continue; }
             next ??= note;
         }
-        txtWalls.Value = passed + "/" + walls.Count;
+        // The count changes a few times a level; making its text every frame would allocate every frame.
+        if (passed != _shownPassed || walls.Count != _shownTotal || !ReferenceEquals(txtWalls.Value, _shownWalls))
+        {
+            _shownPassed = passed;
+            _shownTotal = walls.Count;
+            _shownWalls = passed + "/" + walls.Count;
+            txtWalls.Value = _shownWalls;
+        }
         marker.GameObject.SetActive(next is not null && ball.isStartGame);
         if (next is null) return;
         marker.AnchoredPosition = new Vector2(marker.AnchoredPosition.X, next.height / BallControl.GaugeTop * gaugeHeight);
