@@ -11,6 +11,22 @@ internal static class GameProcess
 
     public static Result Run(IEnumerable<string> args, TimeSpan timeout, IDictionary<string, string?>? env = null)
     {
+        var psi = StartInfo(args, env);
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        var exited = p.WaitForExit(timeout);
+        if (!exited)
+        {
+            try { p.Kill(entireProcessTree: true); } catch (InvalidOperationException) { }
+            p.WaitForExit();
+        }
+        return new Result(exited ? p.ExitCode : -1, stdout.Result, stderr.Result, !exited);
+    }
+
+    /// <summary>How to start the built game with <paramref name="args"/>; a null value in <paramref name="env"/> removes that variable.</summary>
+    public static ProcessStartInfo StartInfo(IEnumerable<string> args, IEnumerable<KeyValuePair<string, string?>>? env = null)
+    {
         var psi = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
@@ -29,16 +45,7 @@ internal static class GameProcess
                 if (v is null) psi.Environment.Remove(k);
                 else psi.Environment[k] = v;
             }
-        using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        var exited = p.WaitForExit(timeout);
-        if (!exited)
-        {
-            try { p.Kill(entireProcessTree: true); } catch (InvalidOperationException) { }
-            p.WaitForExit();
-        }
-        return new Result(exited ? p.ExitCode : -1, stdout.Result, stderr.Result, !exited);
+        return psi;
     }
 
     /// <summary>A fresh data folder for one run.</summary>

@@ -43,19 +43,8 @@ internal sealed class WindowedGame : IDisposable
         PollingScript.Write(script, Path.Combine(work, "dumps"), minutes: 8f);
         var data = GameProcess.NewDataDir();
 
-        var psi = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        // The game from its own build folder, as the other end-to-end tests start it.
-        psi.ArgumentList.Add(Path.Combine(Reliability.ShippedGame.Folder, "Quibbet.dll"));
-        foreach (var a in new[] { "--offline", "--data-dir", data, "--script", script }) psi.ArgumentList.Add(a);
-        psi.Environment["DISPLAY"] = display;
-        psi.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        foreach (var (k, v) in settings) psi.Environment[k] = v;
+        var env = settings.Select(kv => KeyValuePair.Create(kv.Key, (string?)kv.Value)).Append(KeyValuePair.Create("DISPLAY", (string?)display));
+        var psi = GameProcess.StartInfo(["--offline", "--data-dir", data, "--script", script], env);
         var game = new WindowedGame(display, work, data, Process.Start(psi)!);
         game._process.OutputDataReceived += (_, e) => game.Keep(e.Data);
         game._process.ErrorDataReceived += (_, e) => game.Keep(e.Data);
