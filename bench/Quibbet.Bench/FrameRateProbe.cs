@@ -45,10 +45,12 @@ internal static class FrameRateProbe
             Console.Error.WriteLine(why);
             return 2;
         }
+        string? shots = null;
+        if (targets is ["--shots", var dir, ..]) (shots, targets) = (dir, targets[2..]);
         if (targets.Length == 0) targets = AllTargets;
         Console.WriteLine("| scene | frames/s rendered | ms per frame | CPU ms per frame, all threads | bytes allocated per frame |");
         Console.WriteLine("|---|---:|---:|---:|---:|");
-        foreach (var target in targets) Measure(target);
+        foreach (var target in targets) Measure(target, shots);
         return 0;
     }
 
@@ -56,7 +58,8 @@ internal static class FrameRateProbe
     public static EngineContext CreateWindowContext(string scene, out EngineServices services)
     {
         var dir = Path.Combine(Path.GetTempPath(), "quibbet-fps-" + Guid.NewGuid().ToString("N")[..8]);
-        var options = new LaunchOptions { Offline = true, DataDir = dir, Scene = scene == ScenesName.Loading ? null : scene };
+        // A fixed seed: the same course, theme and suggestions every run, so runs (and screenshots) compare.
+        var options = new LaunchOptions { Offline = true, DataDir = dir, Scene = scene == ScenesName.Loading ? null : scene, Seed = 1 };
         services = GameBoot.CreateServices(options);
         services.Log.MinimumLevel = LogLevel.Warning;
         var ctx = new EngineContext(services);
@@ -67,7 +70,7 @@ internal static class FrameRateProbe
         return ctx;
     }
 
-    private static void Measure(string target)
+    private static void Measure(string target, string? shots)
     {
         var scene = SceneViews.SceneOf(target);
         using var ctx = CreateWindowContext(scene, out _);
@@ -84,6 +87,12 @@ internal static class FrameRateProbe
             return;
         }
         RunFor(host, ctx, SettleSeconds);
+        if (shots is not null)
+        {
+            // The settled screen, before the measured frames move it, to compare how it looks across changes.
+            host.TakeScreenshot(Path.Combine(shots, target.Replace('/', '-') + ".png"));
+            while (host.PendingScreenshots > 0) host.RunOneFrame();
+        }
         var self = Process.GetCurrentProcess();
         var cpuBefore = self.TotalProcessorTime;
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -18,7 +18,7 @@ namespace Engine.Desktop;
 internal sealed unsafe class Raylib3DRenderer : IDisposable
 {
     private readonly List<Camera3D> _cameras = new();
-    private readonly List<MeshRenderer> _solid = new(256);
+    private readonly List<(float Distance, MeshRenderer Renderer)> _solid = new(256);
     private readonly List<(float Distance, MeshRenderer Renderer)> _clear = new(32);
     private readonly List<GpuMesh> _meshes = new();
     private Shader _shader;
@@ -57,7 +57,10 @@ internal sealed unsafe class Raylib3DRenderer : IDisposable
 
     private static void Clear(Camera3D cam, Rect rect)
     {
-        RL.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), RaylibPainter.ToRaylib(cam.BackgroundColor));
+        // An opaque colour is a clear (the scissor box holds it to the view): far cheaper than filling a rectangle
+        // under software rendering, and it resets the depth the camera tests against.
+        if (cam.BackgroundColor.A >= 1f) RL.ClearBackground(RaylibPainter.ToRaylib(cam.BackgroundColor));
+        else RL.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), RaylibPainter.ToRaylib(cam.BackgroundColor));
         if (cam.BackgroundTexture is { } bg && RaylibPainter.TryGetGpu(bg, out var tex))
         {
             var src = new Rectangle(0, 0, bg.Width, bg.FlipY ? -bg.Height : bg.Height);
@@ -89,10 +92,14 @@ internal sealed unsafe class Raylib3DRenderer : IDisposable
         {
             var r = renderers[i];
             if (!r.IsActiveAndEnabled || r.Mesh is null) continue;
-            if (r.Material.Color.A >= 0.999f) _solid.Add(r);
-            else _clear.Add((Vector3.DistanceSquared(eye, r.Transform.Position), r));
+            var d = Vector3.DistanceSquared(eye, r.Transform.Position);
+            if (r.Material.Color.A >= 0.999f) _solid.Add((d, r));
+            else _clear.Add((d, r));
         }
-        foreach (var r in _solid) DrawRenderer(r);
+        // Solid ones near to far: the depth test then rejects hidden pixels (a backdrop behind the road) before
+        // they are shaded, which is most of the cost under software rendering.
+        _solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, r) in _solid) DrawRenderer(r);
         _clear.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Rlgl.DisableDepthMask();
         foreach (var (_, r) in _clear) DrawRenderer(r);

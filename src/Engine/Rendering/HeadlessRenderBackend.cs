@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
 namespace Engine.Rendering;
 
 /// <summary>The backend without a window: textures carry their sizes and nothing is uploaded.</summary>
@@ -41,8 +44,23 @@ public class HeadlessRenderBackend : IRenderBackend
         var buf = texture.PendingPixels;
         if (buf is null || buf.Length != need) texture.PendingPixels = buf = new byte[need];
         rgba.CopyTo(buf);
+        texture.IsOpaque = AllOpaque(buf);
         texture.PixelVersion++;
         OnPixelsUpdated(texture);
+    }
+
+    private static bool AllOpaque(ReadOnlySpan<byte> rgba)
+    {
+        // RGBA read as words, many at a time: alpha is the top byte on little-endian machines.
+        var words = MemoryMarshal.Cast<byte, uint>(rgba);
+        var alpha = BitConverter.IsLittleEndian ? 0xFF000000u : 0x000000FFu;
+        var mask = new Vector<uint>(alpha);
+        var i = 0;
+        for (; i + Vector<uint>.Count <= words.Length; i += Vector<uint>.Count)
+            if (!Vector.EqualsAll(new Vector<uint>(words[i..]) & mask, mask)) return false;
+        for (; i < words.Length; i++)
+            if ((words[i] & alpha) != alpha) return false;
+        return true;
     }
 
     /// <summary>Hook for backends that upload at once.</summary>

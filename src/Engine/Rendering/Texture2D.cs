@@ -16,6 +16,12 @@ public sealed class Texture2D : Texture
     /// <summary>Pixels (RGBA, top row first) waiting for upload; set by <see cref="IRenderBackend.UpdatePixels"/>.</summary>
     internal byte[]? PendingPixels { get; set; }
 
+    /// <summary>
+    /// True when every pixel of the last pixels given is fully opaque, so whatever lies under it never shows;
+    /// false for pictures loaded from files (their pixels are not read here).
+    /// </summary>
+    public bool IsOpaque { get; internal set; }
+
     /// <summary>Bumped every time new pixels arrive, so a backend knows to upload again.</summary>
     public int PixelVersion { get; internal set; }
 }

@@ -94,6 +94,21 @@ public class Image : Graphic, ILayoutElement
     }
 
     /// <inheritdoc/>
+    /// <summary>
+    /// True when this draws every pixel of the window rectangle <paramref name="area"/> fully opaque, so nothing
+    /// painted before it there shows. Only a plain image qualifies: solid square or a picture known to be opaque.
+    /// </summary>
+    internal bool CoversOpaque(in UiPaintContext ctx, Rect area)
+    {
+        if (GetType() != typeof(Image) || Type != ImageType.Simple || GameObject.Transform is not Core.RectTransform) return false;
+        if (DrawColor(ctx).A < 1f - 0.5f / 255f) return false;
+        if (Sprite is { Texture.IsReleased: false } s ? s.Texture is not Texture2D { IsOpaque: true } : CornerRadius > 0f) return false;
+        var r = ctx.MapRect(DrawRect, out var rotation);
+        const float e = 0.01f;
+        return rotation == 0f && r.X <= area.X + e && r.Y <= area.Y + e
+            && r.X + r.Width >= area.X + area.Width - e && r.Y + r.Height >= area.Y + area.Height - e;
+    }
+
     protected internal override void OnPaint(IPainter painter, in UiPaintContext ctx)
     {
         var color = DrawColor(ctx);

@@ -34,6 +34,7 @@ public sealed class UiTree
     private Entry[] _items = new Entry[64];
     private int _count;
     private Letterbox _view;
+    private int _screenWidth, _screenHeight;
 
     private static readonly Comparison<Canvas> LayerOrder = static (a, b) =>
     {
@@ -55,6 +56,8 @@ public sealed class UiTree
     public void Build(EngineContext ctx, int screenWidth, int screenHeight)
     {
         _count = 0;
+        _screenWidth = screenWidth;
+        _screenHeight = screenHeight;
         _layers.Clear();
         foreach (var c in ctx.Services.UiRegistry.Canvases)
             if (c.IsActiveAndEnabled && c.DrawsOwnLayer && AncestorCanvasesEnabled(c)) _layers.Add(c);
@@ -187,7 +190,7 @@ public sealed class UiTree
     public void Paint(EngineContext ctx, IPainter painter, Vector2 shake)
     {
         Rect? current = null;
-        for (var i = 0; i < _count; i++)
+        for (var i = FirstShown(shake); i < _count; i++)
         {
             ref readonly var it = ref _items[i];
             var view = it.View.Shifted(shake);
@@ -197,5 +200,21 @@ public sealed class UiTree
             catch (Exception e) { ctx.ReportException(e, it.Graphic); }
         }
         if (current is not null) painter.SetClip(null);
+    }
+
+    // Software rendering pays for every pixel drawn, seen or not: whatever lies under the last opaque picture that
+    // covers the whole window (a screen's own background over the one behind it) is not painted. The bars cover
+    // the window outside the view, so only the view's part of the window needs covering.
+    private int FirstShown(Vector2 shake)
+    {
+        var window = new Rect(0, 0, _screenWidth, _screenHeight);
+        var area = Letterbox.Fit(_screenWidth, _screenHeight).ViewRect.Intersect(window);
+        for (var i = _count - 1; i > 0; i--)
+        {
+            ref readonly var it = ref _items[i];
+            if (it.HasClip || it.Graphic is not Image image) continue;
+            if (image.CoversOpaque(new UiPaintContext(it.World, it.View.Shifted(shake), it.Alpha, null), area)) return i;
+        }
+        return 0;
     }
 }

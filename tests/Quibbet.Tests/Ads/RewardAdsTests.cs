@@ -41,6 +41,20 @@ public sealed class RewardAdsTests
     }
 
     [Fact]
+    public void TheRunningCountdownAllocatesNothing()
+    {
+        using var ads = new AdsHost();
+        Assert.True(ads.RunUntil(() => ads.IsReady, 3f));
+        ads.Manager.OnShowRewardAds(static () => { }, null, "countdown");
+        // Past the close button's first showing (its set-up is once per ad), then over two ticks of the count.
+        ads.Advance(2.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ads.Advance(2f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Reward in 1", ads.Ad.txtCountdown!.Value);
+    }
+
+    [Fact]
     public void ClosingEarlyGivesNoRewardAndLoadsTheNextAd()
     {
         using var ads = new AdsHost();

@@ -41,6 +41,7 @@ public sealed class HouseAdPlayer : MonoBehaviour
     private readonly List<Vector2> _sparkleHome = new();
     private Vector2 _characterHome;
     private int _shownSeconds = -1;
+    private string[] _countdownTexts = [];
     private bool _closed;
 
     /// <summary>Seconds the ad has been on screen.</summary>
@@ -64,6 +65,9 @@ public sealed class HouseAdPlayer : MonoBehaviour
     {
         if (character is not null) _characterHome = character.AnchoredPosition;
         foreach (var s in sparkles) _sparkleHome.Add(s.AnchoredPosition);
+        // Every countdown text made up front: the running countdown allocates nothing.
+        _countdownTexts = new string[Math.Clamp((int)MathF.Ceiling(rewardSeconds), 0, 600) + 1];
+        for (var i = 0; i < _countdownTexts.Length; i++) _countdownTexts[i] = "Reward in " + i;
         Animate();
         ShowCountdown();
     }
@@ -102,7 +106,7 @@ public sealed class HouseAdPlayer : MonoBehaviour
         var left = RewardEarned ? 0 : (int)MathF.Ceiling(rewardSeconds - Elapsed);
         if (left == _shownSeconds || txtCountdown is null) return;
         _shownSeconds = left;
-        txtCountdown.Value = RewardEarned ? "Reward ready!" : "Reward in " + left;
+        txtCountdown.Value = RewardEarned ? "Reward ready!" : left < _countdownTexts.Length ? _countdownTexts[left] : "Reward in " + left;
     }
 
     private void Animate()

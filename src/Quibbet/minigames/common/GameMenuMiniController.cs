@@ -16,6 +16,10 @@ public class GameMenuMiniController : MonoBehaviour
     public ModeSelectController[] modePlayGameControllers = [];
     public int sttStart;
 
+    private Tween?[] _grow = [];
+    private Vector3 _pulseTarget;
+    private Action? _onShrunk;
+
     protected override void Start() => StartCoroutine(OnStartMenu());
 
     private IEnumerator OnStartMenu()
@@ -27,19 +31,35 @@ public class GameMenuMiniController : MonoBehaviour
         yield return Utils.GetWait(PulseWait);
     }
 
-    // One button grows and shrinks back, then the next one, for as long as the menu is open.
+    // One button grows and shrinks back, then the next one, for as long as the menu is open. Each button's two
+    // tweens are made once and replayed, the wait before a pulse being the growing tween's delay: a menu left
+    // open allocates nothing per pulse.
     private IEnumerator PulseMode(Vector3 target)
     {
-        yield return Utils.GetWait(PulseWait);
-        if (modePlayGameControllers.Length == 0) yield break;
-        var button = modePlayGameControllers[sttStart].Transform;
-        button.DOScale(target, PulseDuration).OnComplete(() =>
-            button.DOScale(Vector3.One, PulseDuration).OnComplete(() =>
-            {
-                sttStart++;
-                if (sttStart >= modePlayGameControllers.Length) sttStart = 0;
-                if (!IsDestroyed) StartCoroutine(PulseMode(target));
-            }));
+        _pulseTarget = target;
+        if (modePlayGameControllers.Length > 0) GrowTween(sttStart).Restart();
+        yield break;
+    }
+
+    private Tween GrowTween(int index)
+    {
+        if (_grow.Length != modePlayGameControllers.Length) _grow = new Tween?[modePlayGameControllers.Length];
+        return _grow[index] ??= MakePulse(modePlayGameControllers[index].Transform);
+    }
+
+    // Apart from GrowTween: the closure below would otherwise be allocated on every call, made or not.
+    private Tween MakePulse(Transform button)
+    {
+        var shrink = button.DOScale(Vector3.One, PulseDuration).SetAutoKill(false).OnComplete(_onShrunk ??= OnPulseShrunk);
+        shrink.Pause();
+        return button.DOScale(_pulseTarget, PulseDuration).SetDelay(PulseWait).SetAutoKill(false).OnComplete(() => shrink.Restart());
+    }
+
+    private void OnPulseShrunk()
+    {
+        sttStart++;
+        if (sttStart >= modePlayGameControllers.Length) sttStart = 0;
+        if (!IsDestroyed) GrowTween(sttStart).Restart();
     }
 
     private void OnClickBackHandler()

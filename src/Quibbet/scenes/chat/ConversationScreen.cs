@@ -21,8 +21,9 @@ internal static class ConversationScreen
     {
         using var _ = EngineContext.Current.Objects.BeginBuild();
         var root = Ui.Node(parent, nameof(ChatBotNormal), Vector2.Zero).Stretch();
-        Ui.Sky(root, "Background");
-        Ui.Panel(root, "Soften", Vector2.Zero, Color.White.WithAlpha(0.62f), 0f, raycast: false).Stretch();
+        // A softened sky, washed in one layer rather than a full-window panel on top (each full layer costs a
+        // frame's worth of filling under software rendering).
+        Ui.Sky(root, "Background", wash: 0.62f);
 
         var view = root.GameObject.AddComponent<ChatBotNormal>();
         view.scroll = BubbleList(root);

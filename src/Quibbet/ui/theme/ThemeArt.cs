@@ -22,6 +22,12 @@ public static class ThemeArt
     /// <summary>A vertical sky gradient (top colour at the top), stretched over whatever it fills.</summary>
     public static Sprite Sky => For().Sky;
 
+    /// <summary>
+    /// The sky under a white wash of <paramref name="white"/> (0..1): the same picture as a white panel of that
+    /// alpha over <see cref="Sky"/>, without filling the window a second time.
+    /// </summary>
+    public static Sprite WashedSky(float white) => For().WashedSky(white);
+
     /// <summary>A 9-sliced blurred square: drawn sliced it gives a soft rounded shadow of any size.</summary>
     public static Sprite SoftShadow => For().SoftShadow;
 
@@ -50,13 +56,20 @@ public static class ThemeArt
     {
         private Sprite? _sky;
         private Sprite? _shadow;
+        private readonly Dictionary<float, Sprite> _washed = new();
 
-        public Sprite Sky => _sky ??= MakeSky(backend);
+        public Sprite Sky => _sky ??= MakeSky(backend, 0f);
+
+        public Sprite WashedSky(float white)
+        {
+            if (!_washed.TryGetValue(white, out var sprite)) _washed[white] = sprite = MakeSky(backend, white);
+            return sprite;
+        }
 
         public Sprite SoftShadow => _shadow ??= MakeShadow(backend);
     }
 
-    private static Sprite MakeSky(IRenderBackend backend)
+    private static Sprite MakeSky(IRenderBackend backend, float white)
     {
         const int w = 4, h = 256;
         var px = new byte[w * h * 4];
@@ -65,6 +78,7 @@ public static class ThemeArt
             // Eased so the deep blue stays at the top and the light band is wide near the bottom.
             var t = y / (h - 1f);
             var c = Color.Lerp(Theme.SkyTop, Theme.SkyBottom, 1f - (1f - t) * (1f - t));
+            c = Color.Lerp(c, Color.White, Math.Clamp(white, 0f, 1f));
             var (r, g, b, _) = c.ToBytes();
             for (var x = 0; x < w; x++)
             {

@@ -38,13 +38,14 @@ public static partial class Ui
 
     /// <summary>
     /// The themed sky filling <paramref name="parent"/>: a blue gradient with a few soft clouds. Catches the
-    /// pointer, so taps on empty sky do not reach whatever lies below the screen.
+    /// pointer, so taps on empty sky do not reach whatever lies below the screen. A <paramref name="wash"/> above
+    /// 0 pales it as a white panel of that alpha over the sky and its clouds would, in one layer.
     /// </summary>
-    public static Image Sky(Transform parent, string name = "Sky")
+    public static Image Sky(Transform parent, string name = "Sky", float wash = 0f)
     {
         using var _ = Build();
         var sky = NewImage(parent, name, Vector2.Zero);
-        sky.Sprite = ThemeArt.Sky;
+        sky.Sprite = wash > 0f ? ThemeArt.WashedSky(wash) : ThemeArt.Sky;
         sky.Stretch();
         Cloud(sky.Transform, new Vector2(-0.08f, 0.86f), 520f, 0.30f);
         Cloud(sky.Transform, new Vector2(0.95f, 0.70f), 620f, 0.24f);

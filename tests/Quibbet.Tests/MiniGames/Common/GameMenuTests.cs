@@ -57,6 +57,17 @@ public sealed class GameMenuTests : IDisposable
         for (var i = 1; i < peaks.Count; i++) Assert.Equal(2.5, peaks[i].Time - peaks[i - 1].Time, 0.05);
     }
 
+    [Fact]
+    public void Pulsing_the_buttons_allocates_nothing_once_each_has_pulsed()
+    {
+        // The connectivity watch is another part's; only the menu is measured here.
+        EngineObject.FindFirstObjectByType<AutoNetworkChecker>()!.StopAllCoroutines();
+        _host.StepFrames(60 * 8);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _host.StepFrames(60 * 6);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData("ModePlatform", "click_mod_Platform", "Platform")]
     [InlineData("ModeDoReMi", "click_mod_DoReMi", "DoReMi")]
