@@ -18,6 +18,7 @@ internal sealed partial class RaylibPainter : IPainter, IDisposable
     private const int CircleSize = 256;
     private Raylib_cs.Texture2D _circle;
     private bool _clipOn;
+    private Rect _clip;
 
     public RaylibPainter() => _circle = MakeCircleTexture();
 
@@ -26,9 +27,18 @@ internal sealed partial class RaylibPainter : IPainter, IDisposable
         if (_clipOn) RL.EndScissorMode();
         _clipOn = clip is not null;
         if (clip is not { } c) return;
+        _clip = c;
         int x0 = (int)MathF.Floor(c.X), y0 = (int)MathF.Floor(c.Y);
         int x1 = (int)MathF.Ceiling(c.X + c.Width), y1 = (int)MathF.Ceiling(c.Y + c.Height);
         RL.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    public void Clear(Rect area, EColor color)
+    {
+        // A clear is held to the scissor box: only when that box is the area, and the colour hides what lies below.
+        if (!_clipOn || _clip != area || color.A < 1f) { FillRect(area, color); return; }
+        Rlgl.DrawRenderBatchActive();
+        RL.ClearBackground(ToRaylib(color));
     }
 
     public void FillRect(Rect dst, EColor color, float rotation = 0f) =>

@@ -16,6 +16,12 @@ public interface IPainter
     /// <summary>A solid rectangle.</summary>
     void FillRect(Rect dst, Color color, float rotation = 0f);
 
+    /// <summary>
+    /// Fills <paramref name="area"/> with <paramref name="color"/> where nothing drawn before matters (a camera's
+    /// background). A window may clear instead of drawing, which costs far less under software rendering.
+    /// </summary>
+    void Clear(Rect area, Color color) => FillRect(area, color);
+
     /// <summary>A solid rectangle with round corners of <paramref name="radius"/> pixels, anti-aliased.</summary>
     void FillRoundedRect(Rect dst, float radius, Color color, float rotation = 0f);
 

@@ -46,7 +46,7 @@ public sealed class WorldRenderer2D
         painter.SetClip(rect);
         foreach (var cam in _cameras)
         {
-            if (cam.ClearFlags == CameraClearFlags.SolidColor) painter.FillRect(rect, cam.BackgroundColor);
+            if (cam.ClearFlags == CameraClearFlags.SolidColor) painter.Clear(rect, cam.BackgroundColor);
             // Sprites and skeletons share one order; at equal order the skeleton (a character) goes on top.
             var m = 0;
             foreach (var s in _sprites)
