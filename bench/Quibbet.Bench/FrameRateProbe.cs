@@ -50,8 +50,27 @@ internal static class FrameRateProbe
         if (targets.Length == 0) targets = AllTargets;
         Console.WriteLine("| scene | frames/s rendered | ms per frame | CPU ms per frame, all threads | bytes allocated per frame |");
         Console.WriteLine("|---|---:|---:|---:|---:|");
-        foreach (var target in targets) Measure(target, shots);
+        if (targets.Length == 1) Measure(targets[0], shots);
+        else foreach (var target in targets) MeasureApart(target, shots);
         return 0;
+    }
+
+    // The game's singletons and event bus are static: a scene measured after another in the same process can
+    // find the earlier one's leftovers (a second DoReMi draws no course). Each target gets a fresh process.
+    private static void MeasureApart(string target, string? shots)
+    {
+        var host = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, UseShellExecute = false };
+        // Under the dotnet host the program is its first argument; an app host is the program itself.
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet") start.ArgumentList.Add(typeof(FrameRateProbe).Assembly.Location);
+        start.ArgumentList.Add("fps");
+        if (shots is not null) { start.ArgumentList.Add("--shots"); start.ArgumentList.Add(shots); }
+        start.ArgumentList.Add(target);
+        using var child = Process.Start(start)!;
+        // Only the child's result row: its table header is already printed.
+        while (child.StandardOutput.ReadLine() is { } line)
+            if (line.StartsWith("| ", StringComparison.Ordinal) && !line.StartsWith("| scene ", StringComparison.Ordinal)) Console.WriteLine(line);
+        child.WaitForExit();
     }
 
     /// <summary>Services, backends and scenes as the game's window run has them, logging warnings only.</summary>
@@ -93,12 +112,15 @@ internal static class FrameRateProbe
             host.TakeScreenshot(Path.Combine(shots, target.Replace('/', '-') + ".png"));
             while (host.PendingScreenshots > 0) host.RunOneFrame();
         }
+        var view = SceneViews.ViewOf(target);
+        // The first input frame finds what it scrolls: not part of a steady frame.
+        SceneViews.FrameInput(view, ctx, 0);
+        host.RunOneFrame();
         var self = Process.GetCurrentProcess();
         var cpuBefore = self.TotalProcessorTime;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var sw = Stopwatch.StartNew();
-        var view = SceneViews.ViewOf(target);
-        for (var i = 0; i < MeasuredFrames; i++)
+        for (var i = 1; i <= MeasuredFrames; i++)
         {
             SceneViews.FrameInput(view, ctx, i);
             host.RunOneFrame();

@@ -32,11 +32,12 @@ public class GameMenuMiniController : MonoBehaviour
     }
 
     // One button grows and shrinks back, then the next one, for as long as the menu is open. Each button's two
-    // tweens are made once and replayed, the wait before a pulse being the growing tween's delay: a menu left
+    // tweens are made up front and replayed, the wait before a pulse being the growing tween's delay: a menu left
     // open allocates nothing per pulse.
     private IEnumerator PulseMode(Vector3 target)
     {
         _pulseTarget = target;
+        for (var i = 0; i < modePlayGameControllers.Length; i++) GrowTween(i);
         if (modePlayGameControllers.Length > 0) GrowTween(sttStart).Restart();
         yield break;
     }
@@ -52,7 +53,9 @@ public class GameMenuMiniController : MonoBehaviour
     {
         var shrink = button.DOScale(Vector3.One, PulseDuration).SetAutoKill(false).OnComplete(_onShrunk ??= OnPulseShrunk);
         shrink.Pause();
-        return button.DOScale(_pulseTarget, PulseDuration).SetDelay(PulseWait).SetAutoKill(false).OnComplete(() => shrink.Restart());
+        var grow = button.DOScale(_pulseTarget, PulseDuration).SetDelay(PulseWait).SetAutoKill(false).OnComplete(() => shrink.Restart());
+        grow.Pause();
+        return grow;
     }
 
     private void OnPulseShrunk()

@@ -58,13 +58,14 @@ public sealed class GameMenuTests : IDisposable
     }
 
     [Fact]
-    public void Pulsing_the_buttons_allocates_nothing_once_each_has_pulsed()
+    public void Pulsing_the_buttons_allocates_nothing_once_the_menu_has_started()
     {
         // The connectivity watch is another part's; only the menu is measured here.
         EngineObject.FindFirstObjectByType<AutoNetworkChecker>()!.StopAllCoroutines();
-        _host.StepFrames(60 * 8);
+        _host.StepFrames(60);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.StepFrames(60 * 6);
+        // Every button's first pulse and a second round.
+        _host.StepFrames(60 * 9);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
