@@ -1,6 +1,9 @@
 namespace Engine.Desktop;
 
-/// <summary>The one shader of the 3D pass: texture times colour, a directional light with ambient, distance fog.</summary>
+/// <summary>
+/// The shaders of the 3D pass: texture times colour, a directional light with ambient, distance fog; and for unlit
+/// materials texture times colour alone (the same picture, and far fewer operations per pixel under software rendering).
+/// </summary>
 internal static class MeshShader
 {
     public const string Vertex = """
@@ -44,6 +47,18 @@ internal static class MeshShader
             vec3 lit = base.rgb * light;
             float fog = clamp((fragDepth - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) * fogColor.a * (1.0 - unlit);
             finalColor = vec4(mix(lit, fogColor.rgb, fog), base.a);
+        }
+        """;
+
+    public const string UnlitFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = texture(texture0, fragTexCoord) * colDiffuse;
         }
         """;
 }

@@ -21,9 +21,9 @@ internal sealed unsafe class Raylib3DRenderer : IDisposable
     private readonly List<(float Distance, MeshRenderer Renderer)> _solid = new(256);
     private readonly List<(float Distance, MeshRenderer Renderer)> _clear = new(32);
     private readonly List<GpuMesh> _meshes = new();
-    private Shader _shader;
-    private RMaterial _material;
-    private int _locUv, _locLight, _locAmbient, _locUnlit, _locFog, _locFogRange;
+    private Shader _shader, _unlitShader;
+    private RMaterial _material, _unlitMaterial;
+    private int _locUv, _locLight, _locAmbient, _locUnlit, _locFog, _locFogRange, _locUnlitUv;
     private bool _ready;
 
     private sealed class GpuMesh
@@ -140,11 +140,16 @@ internal sealed unsafe class Raylib3DRenderer : IDisposable
         var scale = m.MainTextureScale;
         var offset = m.MainTextureOffset;
         var uv = flip ? new Vector4(scale.X, -scale.Y, offset.X, 1f - offset.Y) : new Vector4(scale.X, scale.Y, offset.X, offset.Y);
-        RL.SetShaderValue(_shader, _locUv, uv, ShaderUniformDataType.Vec4);
-        RL.SetShaderValue(_shader, _locUnlit, m.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibPainter.ToRaylib(m.Color);
-        RL.DrawMesh(gpu.Mesh, _material, Matrix4x4.Transpose(r.Transform.LocalToWorld));
+        var material = m.Unlit ? _unlitMaterial : _material;
+        if (m.Unlit) RL.SetShaderValue(_unlitShader, _locUnlitUv, uv, ShaderUniformDataType.Vec4);
+        else
+        {
+            RL.SetShaderValue(_shader, _locUv, uv, ShaderUniformDataType.Vec4);
+            RL.SetShaderValue(_shader, _locUnlit, 0f, ShaderUniformDataType.Float);
+        }
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibPainter.ToRaylib(m.Color);
+        RL.DrawMesh(gpu.Mesh, material, Matrix4x4.Transpose(r.Transform.LocalToWorld));
     }
 
     private GpuMesh Upload(EMesh mesh)
@@ -183,6 +188,10 @@ internal sealed unsafe class Raylib3DRenderer : IDisposable
         _locFogRange = RL.GetShaderLocation(_shader, "fogRange");
         _material = RL.LoadMaterialDefault();
         _material.Shader = _shader;
+        _unlitShader = RL.LoadShaderFromMemory(MeshShader.Vertex, MeshShader.UnlitFragment);
+        _locUnlitUv = RL.GetShaderLocation(_unlitShader, "uvTransform");
+        _unlitMaterial = RL.LoadMaterialDefault();
+        _unlitMaterial.Shader = _unlitShader;
     }
 
     public void Dispose()
@@ -191,5 +200,6 @@ internal sealed unsafe class Raylib3DRenderer : IDisposable
         foreach (var g in _meshes) RL.UnloadMesh(g.Mesh);
         _meshes.Clear();
         RL.UnloadShader(_shader);
+        RL.UnloadShader(_unlitShader);
     }
 }
