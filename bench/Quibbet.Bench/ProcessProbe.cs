@@ -14,15 +14,21 @@ internal static class ProcessProbe
 
     public static int Startup()
     {
-        Console.WriteLine("| run | process start to first frame (s) | to main menu ready (s) | menu ready after the bar filled (s) |");
-        Console.WriteLine("|---|---:|---:|---:|");
+        Console.WriteLine($"the game from {GameFolder}");
+        Console.WriteLine("| run | process start to the first frame (s) | to the first frame drawn (s) | to main menu ready (s) | menu ready after the bar filled (s) |");
+        Console.WriteLine("|---|---:|---:|---:|---:|");
         var first = new List<double>();
+        var drawn = new List<double>();
         var ready = new List<double>();
         for (var run = 1; run <= StartupRuns; run++)
         {
             var dir = TempDir("startup");
+            // The first dump is taken at the first frame's input stage, before it is drawn; the loading text is
+            // checked at the next frame's, so the second dump follows the first frame on screen.
             var script = $"""
                 dump {dir}/first.json
+                until-text Loading... 5
+                dump {dir}/drawn.json
                 until-scene GamePlayChatAndCall 30
                 until-text Messages 5
                 dump {dir}/menu.json
@@ -32,21 +38,24 @@ internal static class ProcessProbe
             var (code, _) = RunGame(dir, script, ["--offline"]);
             if (code != 0) return Fail($"the start-up script failed (exit {code}); see {dir}/quibbet.log");
             var f = (File.GetLastWriteTimeUtc(Path.Combine(dir, "first.json")) - started).TotalSeconds;
+            var d = (File.GetLastWriteTimeUtc(Path.Combine(dir, "drawn.json")) - started).TotalSeconds;
             var m = (File.GetLastWriteTimeUtc(Path.Combine(dir, "menu.json")) - started).TotalSeconds;
             first.Add(f);
+            drawn.Add(d);
             ready.Add(m);
-            Console.WriteLine($"| {run} | {f:F3} | {m:F3} | {m - f - LoadingBarSeconds:F3} |");
+            Console.WriteLine($"| {run} | {f:F3} | {d:F3} | {m:F3} | {m - f - LoadingBarSeconds:F3} |");
         }
         var mf = Median(first);
         var mr = Median(ready);
-        Console.WriteLine($"| median | {mf:F3} | {mr:F3} | {mr - mf - LoadingBarSeconds:F3} |");
+        Console.WriteLine($"| median | {mf:F3} | {Median(drawn):F3} | {mr:F3} | {mr - mf - LoadingBarSeconds:F3} |");
         return 0;
     }
 
     public static int PeakMemory()
     {
         var dir = TempDir("memory");
-        var (code, peak) = RunGame(dir, TourScript, ["--offline"]);
+        // A fixed seed: the same questions are offered every run, so the tour can tap one.
+        var (code, peak) = RunGame(dir, TourScript, ["--offline", "--seed", "1"]);
         if (code != 0) return Fail($"the tour script failed (exit {code}); see {dir}/quibbet.log");
         Console.WriteLine($"peak working set over the tour (main menu, a conversation, a call with its clip, the mini-game menu, DoReMi): {peak / (1024.0 * 1024.0):F0} MB");
         return 0;
@@ -61,6 +70,7 @@ internal static class ProcessProbe
         until-text Pick a pal to chat with 5
         tap Pip
         until-text online 5
+        until-text What do you eat? 5
         tap What do you eat?
         wait 2
         tap @btnBack
@@ -97,7 +107,7 @@ internal static class ProcessProbe
     {
         var scriptFile = Path.Combine(dir, "script.txt");
         File.WriteAllText(scriptFile, script);
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quibbet.exe" : "Quibbet"))
+        var start = new ProcessStartInfo(Path.Combine(GameFolder, OperatingSystem.IsWindows() ? "Quibbet.exe" : "Quibbet"))
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
@@ -127,6 +137,26 @@ internal static class ProcessProbe
         }
         child.WaitForExit();
         return (child.ExitCode, peak);
+    }
+
+    /// <summary>
+    /// The game's own build folder (src/Quibbet/bin/CONFIGURATION/FRAMEWORK, as `dotnet run --project src/Quibbet`
+    /// starts it, with its ahead-of-time compiled assemblies), or the copy beside the benchmarks outside a checkout.
+    /// </summary>
+    private static string GameFolder { get; } = FindGameFolder();
+
+    private static string FindGameFolder()
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        string framework = here.Name, configuration = here.Parent?.Name ?? "";
+        for (var folder = here; folder is not null; folder = folder.Parent)
+        {
+            if (!File.Exists(Path.Combine(folder.FullName, "Quibbet.slnx"))) continue;
+            var game = Path.Combine(folder.FullName, "src", "Quibbet", "bin", configuration, framework);
+            if (File.Exists(Path.Combine(game, "Quibbet.dll"))) return game;
+            break;
+        }
+        return AppContext.BaseDirectory;
     }
 
     private static string TempDir(string what)
