@@ -156,9 +156,8 @@ internal sealed partial class RaylibPainter : IPainter, IDisposable
         Raylib_cs.Texture2D tex;
         if (t.SourcePath is { } path)
         {
-            tex = RL.LoadTexture(path);
+            tex = GpuTexture.LoadMipmapped(path);
             if (tex.Id == 0) { t.Handle = new GpuTexture(); return null; }
-            RL.GenTextureMipmaps(ref tex);
             RL.SetTextureFilter(tex, TextureFilter.Bilinear);
         }
         else
@@ -197,9 +196,8 @@ internal sealed partial class RaylibPainter : IPainter, IDisposable
         fixed (byte* p = px)
         {
             var img = new Image { Data = p, Width = n, Height = n, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            tex = RL.LoadTextureFromImage(img);
+            tex = GpuTexture.UploadMipmapped(img);
         }
-        RL.GenTextureMipmaps(ref tex);
         RL.SetTextureFilter(tex, TextureFilter.Bilinear);
         return tex;
     }
