@@ -22,6 +22,7 @@ internal static class WindowRunner
             Console.Error.WriteLine($"quibbet: no display found. {why}");
             return 1;
         }
+        NativeHeap.KeepLargeBlocksSeparate();
         EngineServices services;
         try { services = GameBoot.CreateServices(options); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
