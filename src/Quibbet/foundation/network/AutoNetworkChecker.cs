@@ -28,38 +28,39 @@ public class AutoNetworkChecker : MonoBehaviour
     public bool IsHasNetworkConnected() => _isHasNetworkConnected;
 
     // Probes never overlap: the interval runs from the end of one probe to the start of the next.
-    // Real time, so a paused game keeps watching.
+    // Real time, so a paused game keeps watching. One loop and one wait for the whole run: a watch that made its
+    // wait and a nested routine on every round would allocate in every scene, all game long.
     private IEnumerator CheckLoop()
     {
+        var services = EngineContext.Current.Services;
+        var seconds = checkInterval;
+        var interval = new WaitForSecondsRealtime(seconds);
         while (true)
         {
-            yield return Probe();
-            yield return new WaitForSecondsRealtime(checkInterval);
+            if (services.Settings.GetBool(GameBoot.OfflineSetting)) _isHasNetworkConnected = true;
+            else if (StartProbe() is { } probe)
+            {
+                pendingProbe = probe;
+                yield return probe;
+                pendingProbe = null;
+                _isHasNetworkConnected = probe.Result == WebResult.Success;
+            }
+            if (seconds != checkInterval) interval = new WaitForSecondsRealtime(seconds = checkInterval);
+            yield return interval;
         }
     }
 
-    private IEnumerator Probe()
+    private WebRequestOperation? StartProbe()
     {
-        var services = EngineContext.Current.Services;
-        if (services.Settings.GetBool(GameBoot.OfflineSetting))
-        {
-            _isHasNetworkConnected = true;
-            yield break;
-        }
-        WebRequestOperation probe;
         try
         {
-            probe = services.Web.CreateGet(testUrl).Send();
+            return EngineContext.Current.Services.Web.CreateGet(testUrl).Send();
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or ObjectDisposedException)
         {
             _isHasNetworkConnected = false;
             Debug.LogWarning("Connectivity probe could not start: " + e.Message);
-            yield break;
+            return null;
         }
-        pendingProbe = probe;
-        yield return probe;
-        pendingProbe = null;
-        _isHasNetworkConnected = probe.Result == WebResult.Success;
     }
 }

@@ -34,7 +34,10 @@ public class BallControl : MonoBehaviour
     public bool isResetVelocity = true;
     public float[] steps = null!;
 
+    private static readonly string[] BandLines = Enumerable.Range(0, 10).Select(b => "Sound " + b).ToArray();
+
     private Coroutine? _bump;
+    private bool _bandLogged;
 
     public bool IsJumping => _isJumping;
 
@@ -103,12 +106,15 @@ public class BallControl : MonoBehaviour
     public void PlaySoundByPosition()
     {
         var band = BandOf(Transform.Position.Y);
+        // Logged when the band changes: a line every frame would flood the log and allocate every frame.
+        var changed = band != stepSoundValue || !_bandLogged;
         stepSoundValue = band;
-        Debug.Log("Sound " + band);
+        _bandLogged = true;
+        if (changed) Debug.Log(BandLines[band]);
         var sound = SingletonBehaviour<SoundController>.Instance;
         if (band == 0)
         {
-            Debug.Log("Stop Sound");
+            if (changed) Debug.Log("Stop Sound");
             currentStepSoundValue = 0;
             sound.StopSoundLoop();
             return;
