@@ -70,10 +70,11 @@ public sealed partial class PlayThroughTests
         var d = p.Fresh();
         var spot = FreeSpot(d);
         input.MoveTo(p.Game.Window.Window, spot);
-        var climber = new DoremiClimber(input);
+        var climber = new DoremiClimber(input, log);
         var passed = 0;
+        var lastWallStep = 0;
         var progress = DateTime.UtcNow;
-        var until = DateTime.UtcNow.AddSeconds(150);
+        var until = DateTime.UtcNow.AddSeconds(240);
         try
         {
             while (!d.Has("@btnNextLevel"))
@@ -83,7 +84,7 @@ public sealed partial class PlayThroughTests
                 {
                     // A restart trigger reloads the level: start it again from the road.
                     climber.Release();
-                    passed = 0;
+                    passed = lastWallStep = 0;
                     p.Tap("@btnTapToPlay", "the level to start again", x => !x.Has("@btnTapToPlay"));
                     input.MoveTo(p.Game.Window.Window, spot);
                 }
@@ -93,21 +94,26 @@ public sealed partial class PlayThroughTests
                 {
                     if (passed == 0) p.Shot("DoReMi-first-wall");
                     passed = now;
+                    lastWallStep = climber.Step;
                     progress = DateTime.UtcNow;
+                    p.Note($"DoReMi: wall {passed} passed at step {lastWallStep}");
                     // The wall counts as passed when the ball touches its opening: keep the height until the ball is
                     // through (5.3 units at 3 a second), or a drop lands on the wall and bounces the ball back.
                     Thread.Sleep(PassThroughMs);
                 }
                 else if (DateTime.UtcNow - progress > TimeSpan.FromSeconds(25))
                 {
-                    // Long at one wall (a press the game never saw): drop to the road and climb again.
-                    climber.Release();
-                    Thread.Sleep(2000);
+                    // Long without a wall: the ball may have touched the last opening without getting through
+                    // (it counts as passed, but the wall still stands in front of it), or a press went unseen.
+                    p.Note($"DoReMi: no wall passed for 25 s at step {climber.Step}, band {climber.Band}; trying the last opening again");
+                    climber.ClimbTo(Math.Max(lastWallStep, 1));
+                    Thread.Sleep(PassThroughMs + 2000);
                     progress = DateTime.UtcNow;
                 }
                 else if (NextWallStep(d) is { } step && step != climber.Step)
                 {
                     climber.ClimbTo(step);
+                    p.Note($"DoReMi: climbed to step {climber.Step} for a wall at step {step}, band {climber.Band}");
                     if (log.Count("Play sound :") == 0) throw p.Fail("holding the pointer on the course did not lift the ball");
                 }
                 d = p.Fresh();

@@ -70,6 +70,9 @@ internal sealed class Player(WindowedGame game, string shotsFolder, Action<strin
         return found!;
     }
 
+    /// <summary>Writes a line to the test's output, with the time since the start.</summary>
+    public void Note(string text) => note($"{(DateTime.UtcNow - _start).TotalSeconds,6:0.0} s  {text}");
+
     /// <summary>Saves a picture of the window as it is on screen now.</summary>
     public void Shot(string name) => Save(name, Capture(name));
 
@@ -100,7 +103,7 @@ internal sealed class Player(WindowedGame game, string shotsFolder, Action<strin
         var file = Path.Combine(shotsFolder, $"{++_shots:D2}-{name}.png");
         PngFile.Write(file, picture.Width, picture.Height, picture.Rgb);
         Shots.Add(file);
-        note($"{(DateTime.UtcNow - _start).TotalSeconds,6:0.0} s  {Path.GetFileName(file)}");
+        Note(Path.GetFileName(file));
     }
 
     private static bool IsBlank(byte[] rgb)

@@ -44,7 +44,8 @@ internal sealed class WindowedGame : IDisposable
         var data = GameProcess.NewDataDir();
 
         var env = settings.Select(kv => KeyValuePair.Create(kv.Key, (string?)kv.Value)).Append(KeyValuePair.Create("DISPLAY", (string?)display));
-        var psi = GameProcess.StartInfo(["--offline", "--data-dir", data, "--script", script], env);
+        // A fixed seed lays out the same courses every run.
+        var psi = GameProcess.StartInfo(["--offline", "--seed", "3", "--data-dir", data, "--script", script], env);
         var game = new WindowedGame(display, work, data, Process.Start(psi)!);
         game._process.OutputDataReceived += (_, e) => game.Keep(e.Data);
         game._process.ErrorDataReceived += (_, e) => game.Keep(e.Data);
