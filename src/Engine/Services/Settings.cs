@@ -21,6 +21,8 @@ public sealed class Settings
     private readonly object _lock = new();
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly IReadOnlyDictionary<string, string> _environment;
+    // Keys are few and fixed; making each one's variable name on every read allocated on every read.
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> _environmentNames = new(StringComparer.Ordinal);
     private readonly Logger _log;
 
     /// <summary>
@@ -74,7 +76,7 @@ public sealed class Settings
     {
         ArgumentNullException.ThrowIfNull(key);
         int dot = key.LastIndexOf('.');
-        return ContainsSecretWord(dot < 0 ? key : key[(dot + 1)..]);
+        return ContainsSecretWord(key.AsSpan(dot + 1));
     }
 
     /// <summary>The environment variable that overrides <paramref name="key"/>.</summary>
@@ -250,7 +252,7 @@ public sealed class Settings
     private object? Lookup(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (_environment.TryGetValue(EnvironmentName(key), out string? fromEnvironment))
+        if (_environment.TryGetValue(_environmentNames.GetOrAdd(key, EnvironmentName), out string? fromEnvironment))
         {
             if (IsSecretKey(key))
                 RegisterSecret(fromEnvironment);
@@ -290,8 +292,13 @@ public sealed class Settings
         var other => other.ToString() ?? "",
     };
 
-    private static bool ContainsSecretWord(string text) =>
-        SecretWords.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase));
+    // Runs on every read of an environment setting: no closure, no substring.
+    private static bool ContainsSecretWord(ReadOnlySpan<char> text)
+    {
+        foreach (var word in SecretWords)
+            if (text.Contains(word, StringComparison.OrdinalIgnoreCase)) return true;
+        return false;
+    }
 
     private static Dictionary<string, string> ReadProcessEnvironment()
     {

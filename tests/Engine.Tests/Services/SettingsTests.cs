@@ -140,5 +140,24 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(expected, settings.GetBool("mic.enabled", !expected));
     }
 
+    // Game code reads settings inside its frame loops (the connectivity watch every few seconds).
+    [Fact]
+    public void Reading_a_setting_again_allocates_nothing()
+    {
+        var settings = new Settings(_log, new Dictionary<string, string> { ["QUIBBET_MIC_ENABLED"] = "yes" });
+        settings.Set("offline", true);
+        settings.GetBool("offline");
+        settings.GetBool("mic.enabled");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            settings.GetBool("offline");
+            settings.GetBool("mic.enabled");
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     public void Dispose() => _temp.Dispose();
 }
