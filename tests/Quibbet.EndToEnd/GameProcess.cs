@@ -48,11 +48,23 @@ internal static class GameProcess
         return psi;
     }
 
-    /// <summary>A fresh data folder for one run.</summary>
+    /// <summary>A fresh data folder for one run, under a folder of this test run that goes when the run ends.</summary>
     public static string NewDataDir()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "quibbet-e2e-" + Guid.NewGuid().ToString("N")[..8]);
+        var dir = Path.Combine(RunRoot.Value, Guid.NewGuid().ToString("N")[..8]);
         Directory.CreateDirectory(dir);
         return dir;
     }
+
+    private static readonly Lazy<string> RunRoot = new(() =>
+    {
+        var root = Path.Combine(Path.GetTempPath(), "quibbet-e2e-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(root);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(root, recursive: true); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        };
+        return root;
+    });
 }
