@@ -93,7 +93,6 @@ public class Image : Graphic, ILayoutElement
         }
     }
 
-    /// <inheritdoc/>
     /// <summary>
     /// True when this draws every pixel of the window rectangle <paramref name="area"/> fully opaque, so nothing
     /// painted before it there shows. Only a plain image qualifies: solid square or a picture known to be opaque.
@@ -109,6 +108,7 @@ public class Image : Graphic, ILayoutElement
             && r.X + r.Width >= area.X + area.Width - e && r.Y + r.Height >= area.Y + area.Height - e;
     }
 
+    /// <inheritdoc/>
     protected internal override void OnPaint(IPainter painter, in UiPaintContext ctx)
     {
         var color = DrawColor(ctx);

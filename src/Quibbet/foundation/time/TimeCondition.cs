@@ -28,6 +28,19 @@ public class TimeCondition : MonoBehaviour
     {
     }
 
+    private int _shownSeconds = -1;
+    private string? _shown;
+
+    /// <summary>Shows whole seconds as <paramref name="prefix"/> + the number in <paramref name="format"/>.</summary>
+    protected void ShowSeconds(Engine.UI.Text text, int seconds, string prefix = "", string? format = null)
+    {
+        // The text changes once a second; making it every step would allocate every step.
+        if (seconds == _shownSeconds && ReferenceEquals(text.Value, _shown)) return;
+        _shownSeconds = seconds;
+        _shown = prefix + seconds.ToString(format, System.Globalization.CultureInfo.InvariantCulture);
+        text.Value = _shown;
+    }
+
     protected virtual void TimingCompleted() => timeCurrent = 0f;
 
     public void StopTiming()

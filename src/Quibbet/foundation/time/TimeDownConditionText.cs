@@ -10,18 +10,10 @@ public class TimeDownConditionText : TimeCondition
         base.ReStartTiming(timingTarget, resetTiming);
     }
 
-    private int _shownSeconds = -1;
-    private string? _shown;
-
     protected override void UpdateTiming()
     {
         if (txtTimeDown is null) return;
-        var seconds = (int)(timeTarget - timeCurrent);
-        // The text changes once a second; making it every step would allocate every step.
-        if (seconds == _shownSeconds && ReferenceEquals(txtTimeDown.Value, _shown)) return;
-        _shownSeconds = seconds;
-        _shown = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        txtTimeDown.Value = _shown;
+        ShowSeconds(txtTimeDown, (int)(timeTarget - timeCurrent));
     }
 
     protected override void TimingCompleted()

@@ -27,19 +27,18 @@ public class GameMenuMiniController : MonoBehaviour
         btnBack.SetUpEvent(OnClickBackHandler, true);
         SingletonBehaviour<SoundController>.Instance.PlayMusic(SoundIDEnum.ID_1, true, 1f);
         sttStart = 0;
-        StartCoroutine(PulseMode(PulseScale));
+        StartPulses(PulseScale);
         yield return Utils.GetWait(PulseWait);
     }
 
     // One button grows and shrinks back, then the next one, for as long as the menu is open. Each button's two
     // tweens are made up front and replayed, the wait before a pulse being the growing tween's delay: a menu left
     // open allocates nothing per pulse.
-    private IEnumerator PulseMode(Vector3 target)
+    private void StartPulses(Vector3 target)
     {
         _pulseTarget = target;
         for (var i = 0; i < modePlayGameControllers.Length; i++) GrowTween(i);
         if (modePlayGameControllers.Length > 0) GrowTween(sttStart).Restart();
-        yield break;
     }
 
     private Tween GrowTween(int index)

@@ -54,11 +54,10 @@ public static class ThemeArt
 
     private sealed class Art(IRenderBackend backend)
     {
-        private Sprite? _sky;
         private Sprite? _shadow;
         private readonly Dictionary<float, Sprite> _washed = new();
 
-        public Sprite Sky => _sky ??= MakeSky(backend, 0f);
+        public Sprite Sky => WashedSky(0f);
 
         public Sprite WashedSky(float white)
         {

@@ -45,7 +45,7 @@ public static partial class Ui
     {
         using var _ = Build();
         var sky = NewImage(parent, name, Vector2.Zero);
-        sky.Sprite = wash > 0f ? ThemeArt.WashedSky(wash) : ThemeArt.Sky;
+        sky.Sprite = ThemeArt.WashedSky(wash);
         sky.Stretch();
         Cloud(sky.Transform, new Vector2(-0.08f, 0.86f), 520f, 0.30f);
         Cloud(sky.Transform, new Vector2(0.95f, 0.70f), 620f, 0.24f);
