@@ -20,7 +20,19 @@ public sealed partial class PlayThroughTests
         p.Locate("@btnTapToPlay");
         p.Shot(scene + "-start");
         p.Tap("@btnTapToPlay", "the level to start", d => !d.Has("@btnTapToPlay"));
-        if (scene == DoReMi) ClimbToTheFinish(p, log);
+        if (scene == DoReMi)
+        {
+            for (var course = 1; !ClimbToTheFinish(p, log); course++)
+            {
+                if (course == 3) throw p.Fail("DoReMi: the ball stayed stuck behind a wall in three courses");
+                // Stuck behind a wall it touched without getting through: leave and play a fresh course.
+                p.Note("DoReMi: stuck behind a wall; leaving for a fresh course");
+                p.Tap("@btnTapToBack", "the mini-game menu", d => d.Scene == "GameMenu" && d.Has("@ModeDoReMi"), 30);
+                OpenFromTheGameMenu(p, DoReMi);
+                p.WaitFor("DoReMi to be ready again", d => d.Scene == DoReMi && d.Has("@btnTapToPlay"), 30);
+                p.Tap("@btnTapToPlay", "the level to start", d => !d.Has("@btnTapToPlay"));
+            }
+        }
         else
         {
             // The fake microphone hums loud enough from the start: the buddy takes numbers and screams through.
@@ -63,8 +75,9 @@ public sealed partial class PlayThroughTests
         p.Shot("game-menu-after-" + scene);
     }
 
-    // Reads the next wall's step from its label and holds the pointer on the course to meet it there.
-    private static void ClimbToTheFinish(Player p, GameLog log)
+    // Reads the next wall's step from its label and holds the pointer on the course to meet it there. False when
+    // the ball stays stuck after trying the last opening again.
+    private static bool ClimbToTheFinish(Player p, GameLog log)
     {
         var input = p.Game.Input;
         var d = p.Fresh();
@@ -73,6 +86,7 @@ public sealed partial class PlayThroughTests
         var climber = new DoremiClimber(input, log);
         var passed = 0;
         var lastWallStep = 0;
+        var stalled = false;
         var progress = DateTime.UtcNow;
         var until = DateTime.UtcNow.AddSeconds(240);
         try
@@ -95,6 +109,7 @@ public sealed partial class PlayThroughTests
                     if (passed == 0) p.Shot("DoReMi-first-wall");
                     passed = now;
                     lastWallStep = climber.Step;
+                    stalled = false;
                     progress = DateTime.UtcNow;
                     p.Note($"DoReMi: wall {passed} passed at step {lastWallStep}");
                     // The wall counts as passed when the ball touches its opening: keep the height until the ball is
@@ -103,6 +118,8 @@ public sealed partial class PlayThroughTests
                 }
                 else if (DateTime.UtcNow - progress > TimeSpan.FromSeconds(25))
                 {
+                    if (stalled) return false;
+                    stalled = true;
                     // Long without a wall: the ball may have touched the last opening without getting through
                     // (it counts as passed, but the wall still stands in front of it), or a press went unseen.
                     p.Note($"DoReMi: no wall passed for 25 s at step {climber.Step}, band {climber.Band}; trying the last opening again");
@@ -118,6 +135,7 @@ public sealed partial class PlayThroughTests
                 }
                 d = p.Fresh();
             }
+            return true;
         }
         finally { climber.Release(); }
     }

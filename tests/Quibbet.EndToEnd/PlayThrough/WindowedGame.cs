@@ -40,7 +40,7 @@ internal sealed class WindowedGame : IDisposable
         var work = Path.Combine(Path.GetTempPath(), "quibbet-playthrough-" + Guid.NewGuid().ToString("N")[..8]);
         Directory.CreateDirectory(Path.Combine(work, "dumps"));
         var script = Path.Combine(work, "dumps.txt");
-        PollingScript.Write(script, Path.Combine(work, "dumps"), minutes: 8f);
+        PollingScript.Write(script, Path.Combine(work, "dumps"), minutes: 12f);
         var data = GameProcess.NewDataDir();
 
         var env = settings.Select(kv => KeyValuePair.Create(kv.Key, (string?)kv.Value)).Append(KeyValuePair.Create("DISPLAY", (string?)display));
